@@ -1,0 +1,26 @@
+namespace Ventra.Rendering;
+
+public enum OutlineMode
+{
+    /// <summary>Shows through whatever stands in front.</summary>
+    All,
+    VisibleParts,
+}
+
+/// <summary>While enabled, draws a line round the meshes on its object and below it.</summary>
+public sealed class Outline : SceneComponent
+{
+    private static readonly List<Outline> Shown = [];
+
+    public static IReadOnlyList<Outline> All => Shown;
+
+    public OutlineMode Mode { get; set; }
+    public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>In pixels at a height of 720.</summary>
+    public float Width { get; set; } = 2;
+
+    protected override void OnEnable() => Shown.Add(this);
+
+    protected override void OnDisable() => Shown.Remove(this);
+}
