@@ -1,5 +1,6 @@
 using Ventra.Assets;
 using Ventra.Input;
+using Ventra.Physics;
 using Ventra.Storage;
 
 namespace Ventra.Hosting;
@@ -72,6 +73,7 @@ public static class Host
     {
         Transform.BeginPhysicsStep();
         Stage.PhysicsStepHooks.Run();
+        Simulation.Step(Clock.FixedDelta);
         Transform.EndPhysicsStep();
     }
 

@@ -48,6 +48,7 @@ public sealed partial class Transform
         Parent = parent;
         Siblings.Add(this);
         MarkStale();
+        TellWatchers(reparented: true);
         if (keepWorldPose)
         {
             SetPose(position, rotation);

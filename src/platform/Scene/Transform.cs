@@ -118,6 +118,7 @@ public sealed partial class Transform : SceneNode
 
         field = value;
         MarkStale();
+        TellWatchers(reparented: false);
     }
 
     private void MarkStale()

@@ -8,7 +8,6 @@ public abstract class Collider : SceneComponent, ITransformWatcher
 {
     private readonly List<Transform> watched = [];
     private ColliderSpace? space;
-    private bool isLive;
     private bool isStale;
 
     protected Collider() => Entry = new ColliderEntry(this);
@@ -24,18 +23,9 @@ public abstract class Collider : SceneComponent, ITransformWatcher
     public LayerSet Senses { get; set; } = LayerSet.All;
 
     /// <summary>The world-aligned box around the shape.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            var extent = Place(Transform.WorldMatrix).Extent();
-            return new Bounds(extent.Centre, extent.Size);
-        }
-    }
+    public Bounds Bounds => Place(Transform.WorldMatrix).Extent();
 
     internal int Layer => Object.Layer;
-
-    internal bool IsLive => isLive;
 
     internal ColliderEntry Entry { get; }
 
@@ -46,7 +36,7 @@ public abstract class Collider : SceneComponent, ITransformWatcher
 
     internal Convex Shape => Entry.Shape.Shifted(space!.Offset);
 
-    internal Extent Extent => Entry.Extent.Shifted(space!.Offset);
+    internal Bounds Extent => Entry.Extent.Shifted(space!.Offset);
 
     /// <summary>The point of the shape nearest to a point of the world; that point itself when it is inside.</summary>
     public Vector3 NearestPoint(Vector3 point)
@@ -69,7 +59,7 @@ public abstract class Collider : SceneComponent, ITransformWatcher
 
     internal void MarkStale()
     {
-        if (isLive && !isStale)
+        if (IsRunning && !isStale)
         {
             isStale = true;
             ColliderIndex.Enqueue(this);
@@ -79,7 +69,7 @@ public abstract class Collider : SceneComponent, ITransformWatcher
     internal void Refresh()
     {
         isStale = false;
-        if (!isLive)
+        if (!IsRunning)
         {
             return;
         }
@@ -95,16 +85,11 @@ public abstract class Collider : SceneComponent, ITransformWatcher
 
     protected override void OnEnable()
     {
-        isLive = true;
         Entry.NeedsHome = true;
         MarkStale();
     }
 
-    protected override void OnDisable()
-    {
-        isLive = false;
-        Leave();
-    }
+    protected override void OnDisable() => Leave();
 
     protected void Reshape<T>(ref T setting, T value)
     {

@@ -10,7 +10,7 @@ internal sealed class ColliderEntry(Collider collider) : IDynamicTreeProxy
 
     public Convex Shape { get; set; }
 
-    public Extent Extent { get; set; }
+    public Bounds Extent { get; set; }
 
     public bool IsListed { get; set; }
 

@@ -36,7 +36,7 @@ internal static class ColliderIndex
     }
 
     /// <summary>Replaces the list's content with the colliders whose boxes touch an area.</summary>
-    public static void Gather(Extent area, LayerSet layers, Triggers triggers, List<Collider> found)
+    public static void Gather(Bounds area, LayerSet layers, Triggers triggers, List<Collider> found)
     {
         Refresh();
         found.Clear();

@@ -70,20 +70,20 @@ internal sealed class ColliderSpace(Transform? root)
         }
     }
 
-    public void Gather(Extent area, LayerSet layers, Triggers triggers, List<Collider> found)
+    public void Gather(Bounds area, LayerSet layers, Triggers triggers, List<Collider> found)
     {
         var local = area.Shifted(-Offset);
         var sink = new Sink(local, layers, triggers, found);
         tree.Query(ref sink, new JBoundingBox(local.Min, local.Max));
     }
 
-    private readonly struct Sink(Extent area, LayerSet layers, Triggers triggers, List<Collider> found) : ISink<IDynamicTreeProxy>
+    private readonly struct Sink(Bounds area, LayerSet layers, Triggers triggers, List<Collider> found) : ISink<IDynamicTreeProxy>
     {
         public void Add(in IDynamicTreeProxy item)
         {
             var entry = (ColliderEntry)item;
             var collider = entry.Collider;
-            if (layers.Contains(collider.Layer) && (triggers == Triggers.Count || !collider.IsTrigger) && entry.Extent.Touches(area))
+            if (layers.Contains(collider.Layer) && (triggers == Triggers.Count || !collider.IsTrigger) && entry.Extent.Overlaps(area))
             {
                 found.Add(collider);
             }

@@ -33,7 +33,7 @@ internal sealed class BodyMotion
         var undo = Quaternion.Inverse(transform.Rotation);
         var solids = body.Colliders.FindAll(collider => !collider.IsTrigger);
         var shapes = solids.ConvertAll(collider => collider.Shape.Shifted(-transform.Position).Turned(undo));
-        var extent = shapes.Select(shape => shape.Extent()).Aggregate((a, b) => a.Joined(b));
+        var extent = shapes.Select(shape => shape.Extent()).Aggregate((a, b) => a.Including(b));
         localCentre = extent.Centre;
         Reach = extent.Size.Length() / 2;
 
@@ -57,6 +57,7 @@ internal sealed class BodyMotion
         Solver.DeactivationThreshold = (0.5f, 0.15f);
         Solver.Velocity = body.Velocity;
         Simulation.ApplyMaterial(Solver, main);
+        transform.Interpolated = true;
         Remember();
     }
 
@@ -70,7 +71,11 @@ internal sealed class BodyMotion
     public static BodyMotion? TryCreate(World world, Body body) =>
         body.Colliders.Find(static collider => !collider.IsTrigger) is { } main ? new BodyMotion(world, body, main) : null;
 
-    public void Remove() => Solver.World.Remove(Solver);
+    public void Remove()
+    {
+        body.Transform.Interpolated = false;
+        Solver.World.Remove(Solver);
+    }
 
     public void SetVelocity(Vector3 velocity) => Solver.Velocity = velocity + groundVelocity;
 

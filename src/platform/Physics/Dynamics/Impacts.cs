@@ -32,7 +32,7 @@ internal sealed class Impacts
             }
             catch (Exception exception)
             {
-                Log.Exception(exception);
+                Log.Error(exception);
             }
         }
 

@@ -42,7 +42,7 @@ internal static class Simulation
     /// <summary>Bodies are kept with parents ahead of their children, since placing a parent moves the children.</summary>
     public static void Add(Body body)
     {
-        var firstChild = Bodies.FindIndex(other => other.Transform.IsBelow(body.Transform));
+        var firstChild = Bodies.FindIndex(other => other.Transform.IsWithin(body.Transform));
         Bodies.Insert(firstChild < 0 ? Bodies.Count : firstChild, body);
     }
 
@@ -115,7 +115,7 @@ internal static class Simulation
     private static void WantSurroundings(BodyMotion motion, float step)
     {
         Vector3 centre = motion.Solver.Position;
-        var area = new Extent(centre, centre).Swept((Vector3)motion.Solver.Velocity * step).Grown(motion.Reach + NearMargin);
+        var area = new Bounds(centre, centre).Swept((Vector3)motion.Solver.Velocity * step).Grown(motion.Reach + NearMargin);
         ColliderIndex.Gather(area, LayerSet.All, Triggers.Ignore, Near);
         foreach (var collider in Near)
         {

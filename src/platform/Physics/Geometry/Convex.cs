@@ -53,11 +53,11 @@ internal readonly record struct Convex(Vector3 Centre, Vector3 X, Vector3 Y, Vec
         return (X * best.X) + (Y * best.Y) + (Z * best.Z);
     }
 
-    public Extent Extent()
+    public Bounds Extent()
     {
         var max = new Vector3(Farthest(Vector3.UnitX).X, Farthest(Vector3.UnitY).Y, Farthest(Vector3.UnitZ).Z);
         var min = Corners is null ? -max : new Vector3(Farthest(-Vector3.UnitX).X, Farthest(-Vector3.UnitY).Y, Farthest(-Vector3.UnitZ).Z);
-        return new Extent(Centre + min, Centre + max).Grown(Radius);
+        return new Bounds(Centre + min, Centre + max).Grown(Radius);
     }
 
     public void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);

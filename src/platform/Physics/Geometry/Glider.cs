@@ -108,7 +108,7 @@ internal sealed class Glider
             var deepest = new Gap(skin * 0.4f, default, default);
             foreach (var solid in solids)
             {
-                if (solid.Extent.Touches(around) && Gap.Between(moved, solid.Shape) is var gap && gap.Width < deepest.Width)
+                if (solid.Extent.Overlaps(around) && Gap.Between(moved, solid.Shape) is var gap && gap.Width < deepest.Width)
                 {
                     deepest = gap;
                 }

@@ -15,7 +15,7 @@ internal static class Sweep
         hit = default;
         var near = 0f;
         var size = shape.Extent().Size / 2;
-        var reach = new Extent(collider.Extent.Min - size, collider.Extent.Max + size).Grown(Tolerance * 10);
+        var reach = new Bounds(collider.Extent.Min - size, collider.Extent.Max + size).Grown(Tolerance * 10);
         if (!reach.Clip(shape.Centre, direction, ref near, ref distance))
         {
             return false;

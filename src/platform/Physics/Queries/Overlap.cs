@@ -9,17 +9,17 @@ public static class Overlap
     private static readonly List<Collider> Found = [];
 
     public static int Sphere(Vector3 centre, float radius, List<Collider> found, LayerSet? layers = null, Triggers triggers = default) =>
-        Collect(Convex.Ball(centre, radius), layers ?? LayerSet.Probed, triggers, found);
+        Collect(Convex.Ball(centre, radius), layers ?? LayerSet.DefaultQuery, triggers, found);
 
     /// <summary>Tests the capsule whose end spheres are centred on <paramref name="a"/> and <paramref name="b"/>.</summary>
     public static int Capsule(
         Vector3 a, Vector3 b, float radius, List<Collider> found, LayerSet? layers = null, Triggers triggers = default) =>
-        Collect(Convex.Pill(a, b, radius), layers ?? LayerSet.Probed, triggers, found);
+        Collect(Convex.Pill(a, b, radius), layers ?? LayerSet.DefaultQuery, triggers, found);
 
     public static int Box(
         Vector3 centre, Vector3 halfSize, Quaternion rotation, List<Collider> found,
         LayerSet? layers = null, Triggers triggers = default) =>
-        Collect(Convex.Block(centre, halfSize, rotation), layers ?? LayerSet.Probed, triggers, found);
+        Collect(Convex.Block(centre, halfSize, rotation), layers ?? LayerSet.DefaultQuery, triggers, found);
 
     public static bool AnyInSphere(Vector3 centre, float radius, LayerSet? layers = null, Triggers triggers = default) =>
         Sphere(centre, radius, Found, layers, triggers) > 0;
@@ -35,7 +35,7 @@ public static class Overlap
     public static Collider? NearestInSphere(Vector3 centre, float radius, LayerSet? layers = null, Triggers triggers = default)
     {
         var ball = Convex.Ball(centre, radius);
-        ColliderIndex.Gather(ball.Extent(), layers ?? LayerSet.Probed, triggers, Found);
+        ColliderIndex.Gather(ball.Extent(), layers ?? LayerSet.DefaultQuery, triggers, Found);
         Collider? nearest = null;
         var least = 0f;
         foreach (var collider in Found)

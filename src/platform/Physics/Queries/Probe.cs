@@ -87,6 +87,6 @@ public static class Probe
 
         direction = Vector3.Normalize(direction);
         distance = MathF.Min(distance, Endless);
-        ColliderIndex.Gather(shape.Extent().Swept(direction * distance), layers ?? LayerSet.Probed, triggers, Candidates);
+        ColliderIndex.Gather(shape.Extent().Swept(direction * distance), layers ?? LayerSet.DefaultQuery, triggers, Candidates);
     }
 }
