@@ -1,0 +1,3 @@
+namespace Ventra.Animation;
+
+internal readonly record struct WeightedClip(Clip Clip, float Weight);
