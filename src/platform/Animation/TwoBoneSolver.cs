@@ -22,7 +22,7 @@ public static class TwoBoneSolver
 
         Fold(pose, lower, end, hinge, span, wanted.Length());
         var reached = Vector3.Transform(pose[lower].Apply(pose[end].Position), pose[upper].Rotation);
-        pose[upper].Rotation = Quaternion.Normalize(Between(reached, wanted) * pose[upper].Rotation);
+        pose[upper].Rotation = Quaternion.Normalize(Quaternion.Between(reached, wanted) * pose[upper].Rotation);
     }
 
     /// <summary>
@@ -40,7 +40,7 @@ public static class TwoBoneSolver
 
         pose[lower].Rotation = Quaternion.Identity;
         Fold(pose, lower, end, hinge, angle, wanted.Length());
-        var aim = Between(pose[lower].Apply(pose[end].Position), wanted);
+        var aim = Quaternion.Between(pose[lower].Apply(pose[end].Position), wanted);
         var axis = wanted.LengthSquared() > Tiny ? Vector3.Normalize(wanted) : Vector3.UnitY;
         var wantedHinge = Vector3.Cross(Vector3.Transform(jointDirection, socket.Rotation), axis);
         float twist = SignedAngle(Vector3.Transform(hinge, aim), wantedHinge, axis);
@@ -73,10 +73,4 @@ public static class TwoBoneSolver
 
     private static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         MathF.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
-
-    private static Quaternion Between(Vector3 from, Vector3 to)
-    {
-        var (axis, angle) = Measure(from, to);
-        return Quaternion.CreateFromAxisAngle(axis, angle);
-    }
 }

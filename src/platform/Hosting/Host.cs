@@ -1,3 +1,4 @@
+using Ventra.Animation;
 using Ventra.Assets;
 using Ventra.Input;
 using Ventra.Physics;
@@ -46,6 +47,7 @@ public static class Host
         Stage.FrameHooks.Run();
         Tween.RunAll();
         Routine.RunAll();
+        Animator.RunAll();
         Stage.AfterFrameHooks.Run();
         Stage.DestroyDoomed();
     }

@@ -11,14 +11,14 @@ public partial record struct BodyPose
     /// </summary>
     public readonly BodyPose Foot(Side side, Vector3 point, float heel = 0, float yaw = 0, float pitch = 0)
     {
-        var turn = Shapes.Turn(new(pitch, yaw, 0));
+        var turn = Quaternion.FromAngles(pitch, yaw, 0);
         return WithFoot(side, foot => foot with
         {
             Point = point,
             Pin = 1,
-            PinnedBend = Vector3.Transform(new Vector3(0, 0.3f, 1), Shapes.Turn(new(pitch / 2, yaw, 0))),
-            Up = Vector3.Transform(Vector3.UnitY, turn),
-            Forward = Vector3.Transform(Vector3.UnitZ, turn),
+            PinnedBend = Vector3.Transform(new Vector3(0, 0.3f, 1), Quaternion.FromAngles(pitch / 2, yaw, 0)),
+            Up = Vector3.Transform(Vector3.Up, turn),
+            Forward = Vector3.Transform(Vector3.Forward, turn),
             Steer = 1,
             Curl = heel,
         });
@@ -80,7 +80,7 @@ public partial record struct BodyPose
     public readonly BodyPose BothOnShaft(float distance)
     {
         var held = rightHand;
-        var point = held.Point + (Vector3.Transform(Vector3.UnitZ, Shapes.Frame(held.Up, held.Forward)) * distance);
+        var point = held.Point + (Vector3.Transform(Vector3.Forward, Shapes.Frame(held.Up, held.Forward)) * distance);
         var bend = leftHand.Pin > 0 ? leftHand.PinnedBend : LimbPose.Flip(held.PinnedBend);
         return this with { leftHand = held with { Point = point, PinnedBend = bend, Reach = leftHand.Reach, Bend = leftHand.Bend } };
     }
@@ -98,9 +98,9 @@ public partial record struct BodyPose
     /// <summary>A right limb that hangs down and is then turned; a positive fold bends it backwards. Its bend is an elbow's.</summary>
     private static LimbPose Swung(float upper, float lower, float swing, float spread, float inwards, float fold)
     {
-        var top = Shapes.Turn(new(-swing, 0, spread)) * Shapes.Turn(new(0, -inwards, 0));
-        var reach = new Vector3(0, -upper, 0) + Vector3.Transform(new Vector3(0, -lower, 0), Shapes.Turn(new(fold, 0, 0)));
-        var bend = Vector3.Transform(-Vector3.UnitZ, top * Shapes.Turn(new(fold / 2, 0, 0)));
+        var top = Quaternion.FromAngles(-swing, 0, spread) * Quaternion.FromAngles(0, -inwards, 0);
+        var reach = new Vector3(0, -upper, 0) + Vector3.Transform(new Vector3(0, -lower, 0), Quaternion.FromAngles(fold, 0, 0));
+        var bend = Vector3.Transform(Vector3.Back, top * Quaternion.FromAngles(fold / 2, 0, 0));
         return new LimbPose { Reach = Vector3.Transform(reach, top), Bend = bend };
     }
 

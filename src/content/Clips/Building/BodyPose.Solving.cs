@@ -52,15 +52,15 @@ public partial record struct BodyPose : IKeyPose<BodyPose>
     public readonly (BonePose[] Bones, BonePose Root) Solve()
     {
         var bones = Skeleton.RestPose.ToArray();
-        bones[Index(BodyBone.Hips)] = new BonePose(hips, Shapes.Turn(pelvis));
-        bones[Index(BodyBone.Spine)].Rotation = bones[Index(BodyBone.Chest)].Rotation = Shapes.Turn(torso / 2);
-        TwoBoneSolver.Orient(Skeleton, bones, Index(BodyBone.Neck), Shapes.Turn(look), 0.45f);
-        TwoBoneSolver.Orient(Skeleton, bones, Index(BodyBone.Head), Shapes.Turn(look));
+        bones[Index(BodyBone.Hips)] = new BonePose(hips, Quaternion.FromAngles(pelvis));
+        bones[Index(BodyBone.Spine)].Rotation = bones[Index(BodyBone.Chest)].Rotation = Quaternion.FromAngles(torso / 2);
+        TwoBoneSolver.Orient(Skeleton, bones, Index(BodyBone.Neck), Quaternion.FromAngles(look), 0.45f);
+        TwoBoneSolver.Orient(Skeleton, bones, Index(BodyBone.Head), Quaternion.FromAngles(look));
         SolveLeg(bones, Limb.LeftFoot, BodyBone.LeftToes, leftFoot);
         SolveLeg(bones, Limb.RightFoot, BodyBone.RightToes, rightFoot);
         SolveArm(bones, Limb.LeftHand, BodyBone.LeftShoulder, BodyBone.LeftFingers, leftHand);
         SolveArm(bones, Limb.RightHand, BodyBone.RightShoulder, BodyBone.RightFingers, rightHand);
-        return (bones, new BonePose(root, Shapes.Turn(new(0, rootYaw, 0))));
+        return (bones, new BonePose(root, Quaternion.FromAngles(0, rootYaw, 0)));
     }
 
     private static int Index(BodyBone bone) => HumanRig.Skeleton.IndexOf(bone);
@@ -81,11 +81,11 @@ public partial record struct BodyPose : IKeyPose<BodyPose>
 
     private static void SolveLeg(BonePose[] bones, Limb limb, BodyBone toes, LimbPose foot)
     {
-        var rock = Shapes.Turn(new(foot.Curl, 0, 0));
+        var rock = Quaternion.FromAngles(foot.Curl, 0, 0);
         var pivot = foot.Curl > 0 ? HumanRig.BallOfFoot : HumanRig.Heel;
         var ankle = pivot + Vector3.Transform(new Vector3(0, HumanRig.AnkleHeight, 0) - pivot, rock);
         SolveLimb(bones, limb, foot, foot.Point + (Vector3.Transform(ankle, Facing(foot)) * foot.Steer), Facing(foot) * rock);
-        bones[Index(toes)].Rotation = Shapes.Turn(new(-Math.Clamp(foot.Curl, 0, MostToeBend), 0, 0));
+        bones[Index(toes)].Rotation = Quaternion.FromAngles(-Math.Clamp(foot.Curl, 0, MostToeBend), 0, 0);
     }
 
     private static void SolveArm(BonePose[] bones, Limb limb, BodyBone shoulder, BodyBone fingers, LimbPose hand)
@@ -94,9 +94,9 @@ public partial record struct BodyPose : IKeyPose<BodyPose>
         var grip = HumanRig.RightGrip * new Vector3(side, 1, 1);
         var wrist = hand.Point - (Vector3.Transform(grip, Facing(hand)) * hand.Steer);
         var reach = Vector3.Lerp(hand.Reach, Socket(bones, limb).Inverse.Apply(wrist), hand.Pin);
-        bones[Index(shoulder)].Rotation = Shapes.Turn(new Vector3(0, -reach.Z * ShoulderReach, MathF.Max(0, reach.Y) * Shrug) * side);
+        bones[Index(shoulder)].Rotation = Quaternion.FromAngles(new Vector3(0, -reach.Z * ShoulderReach, MathF.Max(0, reach.Y) * Shrug) * side);
         SolveLimb(bones, limb, hand, wrist, Facing(hand));
-        bones[Index(fingers)].Rotation = Shapes.Turn(new(0, 0, -side * hand.Curl * FistAngle));
+        bones[Index(fingers)].Rotation = Quaternion.FromAngles(0, 0, -side * hand.Curl * FistAngle);
     }
 
     private static void SolveLimb(BonePose[] bones, Limb limb, LimbPose pose, Vector3 pinnedEnd, Quaternion facing)
@@ -105,8 +105,8 @@ public partial record struct BodyPose : IKeyPose<BodyPose>
         int end = HumanRig.Skeleton.IndexOf(limb);
         var target = Vector3.Lerp(socket.Apply(pose.Reach), pinnedEnd, pose.Pin);
         var bend = Vector3.Lerp(Vector3.Transform(pose.Bend, socket.Rotation), pose.PinnedBend, pose.Pin);
-        TwoBoneSolver.Place(HumanRig.Skeleton, bones, end, target, bend, IsLeg(limb) ? Vector3.UnitZ : -Vector3.UnitZ);
-        bones[end].Rotation = Shapes.Turn(pose.Angles);
+        TwoBoneSolver.Place(HumanRig.Skeleton, bones, end, target, bend, IsLeg(limb) ? Vector3.Forward : Vector3.Back);
+        bones[end].Rotation = Quaternion.FromAngles(pose.Angles);
         TwoBoneSolver.Orient(HumanRig.Skeleton, bones, end, facing, pose.Steer);
     }
 
@@ -127,6 +127,6 @@ public partial record struct BodyPose : IKeyPose<BodyPose>
 
         return pose.Steer > 0
             ? pose
-            : pose with { Up = Vector3.Transform(Vector3.UnitY, end.Rotation), Forward = Vector3.Transform(Vector3.UnitZ, end.Rotation) };
+            : pose with { Up = Vector3.Transform(Vector3.Up, end.Rotation), Forward = Vector3.Transform(Vector3.Forward, end.Rotation) };
     }
 }

@@ -70,7 +70,7 @@ public partial record struct BodyPose
     public readonly BodyPose Carried(Vector3 offset, float yaw = 0)
     {
         var angles = new Vector3(0, yaw, 0);
-        var turn = Shapes.Turn(angles);
+        var turn = Quaternion.FromAngles(angles);
         return Swayed(pelvis: angles, look: angles) with
         {
             hips = Vector3.Transform(hips, turn) + offset,

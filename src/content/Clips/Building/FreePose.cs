@@ -58,15 +58,15 @@ public sealed class FreePose : IKeyPose<FreePose>
         for (int i = 0; i < bones.Length; i++)
         {
             var (offset, angles, point, bend) = joints[i];
-            bones[i] = new BonePose(bones[i].Position + offset, Shapes.Turn(angles));
+            bones[i] = new BonePose(bones[i].Position + offset, Quaternion.FromAngles(angles));
             if (bend != Vector3.Zero)
             {
-                TwoBoneSolver.Place(Skeleton, bones, i, point, bend, bend.Z < 0 ? -Vector3.UnitZ : Vector3.UnitZ);
-                TwoBoneSolver.Orient(Skeleton, bones, i, Shapes.Turn(angles));
+                TwoBoneSolver.Place(Skeleton, bones, i, point, bend, bend.Z < 0 ? Vector3.Back : Vector3.Forward);
+                TwoBoneSolver.Orient(Skeleton, bones, i, Quaternion.FromAngles(angles));
             }
         }
 
-        return (bones, new BonePose(joints[^1].Offset, Shapes.Turn(joints[^1].Angles)));
+        return (bones, new BonePose(joints[^1].Offset, Quaternion.FromAngles(joints[^1].Angles)));
     }
 
     private FreePose With(int index, Func<Joint, Joint> change)

@@ -22,19 +22,6 @@ public static class Shapes
     public static float Glide(float t, float change, float leaving, float arriving) =>
         (change * t * t * (3 - (2 * t))) + (t * (1 - t) * ((leaving * (1 - t)) - (arriving * t)));
 
-    /// <summary>A rotation from (pitch, yaw, roll) in degrees.</summary>
-    internal static Quaternion Turn(Vector3 angles)
-    {
-        angles = Vector3.DegreesToRadians(angles);
-        return Quaternion.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z);
-    }
-
-    /// <summary>The rotation that takes +y exactly to <paramref name="up"/>, and +z as near as it can to <paramref name="forward"/>.</summary>
-    internal static Quaternion Frame(Vector3 up, Vector3 forward)
-    {
-        up = Vector3.Normalize(up);
-        var right = Vector3.Normalize(Vector3.Cross(up, forward));
-        var axes = Matrix4x4.Create(new(right, 0), new(up, 0), new(Vector3.Cross(right, up), 0), Vector4.UnitW);
-        return Quaternion.CreateFromRotationMatrix(axes);
-    }
+    /// <summary>The rotation that takes +y exactly to <paramref name="up"/>, and +z as near as it can to the other direction.</summary>
+    internal static Quaternion Frame(Vector3 up, Vector3 forward) => Quaternion.Facing(forward.OnPlane(up.Normalized), up);
 }

@@ -64,7 +64,7 @@ public static class AirMoves
         var down = touch.Hips(0.02f, 0.36f, -0.16f).Pelvis(48, -6).Torso(40, -12).Look(68)
             .Foot(Side.Right, new(0.14f, 0, -0.06f), heel: 35, yaw: 15).Knee(Side.Right, new(0.7f, 0.2f, 1))
             .Knee(Side.Left, new(-0.5f, 0.3f, 1))
-            .HandOn(Side.Right, new(0.12f, 0.005f, 0.45f), new(-0.2f, 0, 1), -Vector3.UnitY)
+            .HandOn(Side.Right, new(0.12f, 0.005f, 0.45f), new(-0.2f, 0, 1), Vector3.Down)
             .Arm(Side.Left, swing: 10, elbow: 40, spread: 48);
         return ClipBuilder.Keyed("Hard Land", touch)
             .Key(0.12f, down, Arrival.Cushioned)

@@ -7,7 +7,6 @@ public static class LowMoves
 {
     private const string SoftStep = "OnCrouching";
 
-    private static readonly Vector3 Down = -Vector3.UnitY;
     private static readonly Stride CrawlStride = new(Speed: 2, Cycle: 0.6f, Contact: 0.46f, Lift: 0.08f);
 
     public static BodyPose Squat { get; } = BodyPose.Standing
@@ -53,7 +52,7 @@ public static class LowMoves
         .Key(1.2f, pose.Shift(0, 0.008f, 0).Swayed(torso: new(-3, 0, 0), look: new(-2, 0, 0))).LoopAt(2.6f).Idling().Build();
 
     private static BodyPose Palm(BodyPose pose, Side side, Vector3 offset = default) => pose
-        .HandOn(side, new Vector3(0.27f * (int)side, 0.005f, 0.5f) + offset, new(-0.15f * (int)side, -2 * offset.Y, 1), Down)
+        .HandOn(side, new Vector3(0.27f * (int)side, 0.005f, 0.5f) + offset, new(-0.15f * (int)side, -2 * offset.Y, 1), Vector3.Down)
         .Elbow(side, new((int)side, 0.15f, -0.6f));
 
     private static BodyPose Toes(BodyPose pose, Side side, Vector3 offset) => pose
