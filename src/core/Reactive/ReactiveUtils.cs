@@ -1,12 +1,11 @@
 using System.Text.Json;
+using Ventra.Storage;
 
 namespace Ferrow.Reactive;
 
 /// <summary>Mapped views, subscriptions to several observables at once, and observables as JSON.</summary>
 public static class ReactiveUtils
 {
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
-
     /// <inheritdoc cref="ReactiveFunc{T, T2}"/>
     public static IReadOnlyReactive<T2> Func<T1, T2>(this IReadOnlyReactive<T1> reactive, Func<T1, T2> func) =>
         new ReactiveFunc<T1, T2>(func, reactive);
@@ -32,8 +31,7 @@ public static class ReactiveUtils
         return new Connections() + Follow(reactive1, Invoke) + Follow(reactive2, Invoke) + Follow(reactive3, Invoke);
     }
 
-    public static string ToJson<T>(this IReactive<T> reactive) =>
-        JsonSerializer.Serialize(new ReactiveJsonValue<T>(reactive.GetValue()), JsonOptions);
+    public static string ToJson<T>(this IReactive<T> reactive) => JsonText.Write(new ReactiveJsonValue<T>(reactive.GetValue()));
 
     /// <summary>Sets the observable, or a new one when it is null, from <see cref="ToJson"/>'s text, which it logs as an error.</summary>
     /// <exception cref="JsonException">The text is neither blank nor JSON.</exception>
@@ -41,7 +39,7 @@ public static class ReactiveUtils
     {
         reactive ??= new Reactive<T>();
         Log.Error(json);
-        if (!string.IsNullOrWhiteSpace(json) && JsonSerializer.Deserialize<ReactiveJsonValue<T>>(json, JsonOptions) is { } wrapper)
+        if (!string.IsNullOrWhiteSpace(json) && JsonText.Read<ReactiveJsonValue<T>>(json) is { } wrapper)
         {
             reactive.SetValue(wrapper.Value);
         }

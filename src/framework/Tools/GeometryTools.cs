@@ -1,3 +1,5 @@
+using Ferrow.Persistence;
+
 namespace Ferrow;
 
 /// <summary>Directions, conversions and copies of vectors with one coordinate changed.</summary>
@@ -24,6 +26,8 @@ public static class GeometryTools
     public static Vector2 WithX(this Vector2 from, float x) => new(x, from.Y);
 
     public static Vector2 WithY(this Vector2 from, float y) => new(from.X, y);
+
+    public static SerializableVector3 ToSerializable(this Vector3 vector) => new(vector);
 
     public static Vector3 ToVector3(this Vector2 vector) => new(vector, 0);
 

@@ -12,14 +12,20 @@ public static class SafeFile
     /// <summary>Whether an exception is the file system saying no, as opposed to a fault of the program.</summary>
     public static bool IsRefusal(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>Writes a temporary sibling and renames it over the file. A refusal is logged and leaves the old file whole.</summary>
+    /// <summary>Writes a temporary sibling and renames it over the file. A refusal is thrown and leaves the old file whole.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        string temporary = path + TemporarySuffix;
+        File.WriteAllBytes(temporary, content);
+        Replace(temporary, path);
+    }
+
+    /// <summary>Like <see cref="Write"/>, but a refusal is logged.</summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> content)
     {
         try
         {
-            string temporary = path + TemporarySuffix;
-            File.WriteAllBytes(temporary, content);
-            Replace(temporary, path);
+            Write(path, content);
             return true;
         }
         catch (Exception failure) when (IsRefusal(failure))

@@ -48,10 +48,21 @@ public sealed class Routine
                 routine.Advance();
         }
 
+        // Not in Stop, which a routine may call on itself: its using and finally blocks would run in the middle of its own step.
+        for (int i = 0; i < Running.Count; i++)
+        {
+            if (!Running[i].IsRunning)
+                Running[i].steps.Dispose();
+        }
+
         Running.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    internal static void Reset() => Running.Clear();
+    internal static void Reset()
+    {
+        Running.ForEach(static routine => routine.steps.Dispose());
+        Running.Clear();
+    }
 
     private void Advance()
     {

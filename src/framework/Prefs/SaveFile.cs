@@ -1,0 +1,127 @@
+using System.Buffers;
+using System.Runtime.Serialization;
+using System.Security.Cryptography;
+using Ferrow.Persistence;
+using Ferrow.Persistence.Records;
+using Ventra.Hosting;
+using Ventra.Storage;
+
+namespace Ferrow.Prefs;
+
+/// <summary>The encrypted file of one key in one layer. Trouble with the file or the disk is logged, never thrown.</summary>
+internal readonly struct SaveFile(string key, SaveLayer layer)
+{
+    private const string KeyVersion = "v2";
+    private const string NameEnding = "6";
+
+    // A full disk refuses several writes a second; each file is reported once, until a write to it succeeds.
+    private static readonly HashSet<string> Refused = [];
+
+    // Unreadable files that could not be moved aside yet. Nothing is written over them until they have been.
+    private static readonly HashSet<string> Unreadable = [];
+
+    static SaveFile()
+    {
+        Host.Resetting += () =>
+        {
+            Refused.Clear();
+            Unreadable.Clear();
+        };
+    }
+
+    public string Path { get; } = $"{DataFolder.Path}/{layer}{Encode(key)}{NameEnding}";
+
+    public bool Exists => File.Exists(Path);
+
+    /// <summary>False when there is no file, or an unreadable one, which is then moved aside.</summary>
+    public bool TryRead<T>(out T? value) => TryRead(ByteSerializer.ByteArrayTo<T>, ByteStorage.EncryptedLength(StreamLimits.MaxBytes), out value);
+
+    public byte[]? ReadBytes() => TryRead(bytes => bytes, Array.MaxLength, out var content) ? content : null;
+
+    /// <summary>Replaces the content in one step. On false the file is as it was.</summary>
+    public bool TryWrite(ReadOnlySpan<byte> content)
+    {
+        var buffer = ArrayPool<byte>.Shared.Rent(ByteStorage.EncryptedLength(content.Length));
+        try
+        {
+            if (Unreadable.Contains(Path) && !TrySetAside())
+            {
+                throw new IOException("Its damaged file is in the way.");
+            }
+
+            SafeFile.Write(Path, ByteStorage.Encrypt(content, buffer));
+            Refused.Remove(Path);
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            if (Refused.Add(Path))
+            {
+                Log.Error($"Could not save \"{key}\": {error.Message}");
+            }
+
+            return false;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
+
+    public bool TryDelete()
+    {
+        try
+        {
+            if (Exists)
+            {
+                File.Delete(Path);
+            }
+
+            Unreadable.Remove(Path);
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            Log.Error($"Could not delete the saved \"{key}\": {error.Message}");
+            return false;
+        }
+    }
+
+    // Of the characters that a file name cannot have, Base64 uses only the slash.
+    private static string Encode(string key) => ByteStorage.EncryptString(key + KeyVersion).Replace('/', 'f');
+
+    private bool TryRead<T>(Func<byte[], T?> decode, int maxLength, out T? value)
+    {
+        value = default;
+        var file = new FileInfo(Path);
+        if (!file.Exists || Unreadable.Contains(Path))
+        {
+            return false;
+        }
+
+        try
+        {
+            var content = file.Length <= maxLength ? File.ReadAllBytes(Path) : throw new IOException("The file is too long.");
+            value = decode(ByteStorage.DecryptBytes(content));
+            return true;
+        }
+        catch (Exception error) when (error is CryptographicException or SerializationException || SafeFile.IsRefusal(error))
+        {
+            TrySetAside();
+            Log.Error($"The saved \"{key}\" cannot be read and starts afresh; its file is kept. {error.Message}");
+            return false;
+        }
+    }
+
+    private bool TrySetAside()
+    {
+        if (Exists && SafeFile.SetAside(Path) is null)
+        {
+            Unreadable.Add(Path);
+            return false;
+        }
+
+        Unreadable.Remove(Path);
+        return true;
+    }
+}
