@@ -3,6 +3,7 @@ using Ventra.Assets;
 using Ventra.Input;
 using Ventra.Physics;
 using Ventra.Storage;
+using Ventra.UI;
 
 namespace Ventra.Hosting;
 
@@ -38,6 +39,7 @@ public static class Host
     {
         Clock.BeginFrame(seconds);
         Controls.BeginFrame();
+        UiInput.Update();
         Clock.CompleteDelays();
         MainThread.Context.RunPosted();
         Stage.RunFirstFrameHooks();
@@ -49,6 +51,7 @@ public static class Host
         Routine.RunAll();
         Animator.RunAll();
         Stage.AfterFrameHooks.Run();
+        UiLayout.Update();
         Stage.DestroyDoomed();
     }
 

@@ -29,6 +29,7 @@ public sealed partial class Transform
         {
             if (Siblings.Remove(this))
                 Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            TellWatchers(reparented: true);
         }
     }
 

@@ -1,0 +1,14 @@
+namespace Ventra.UI;
+
+public enum PointerEventKind
+{
+    HoverStart,
+    HoverEnd,
+    Press,
+    Release,
+    Click,
+    DragStart,
+    Drag,
+    DragEnd,
+    Wheel,
+}

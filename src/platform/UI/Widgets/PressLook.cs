@@ -1,0 +1,20 @@
+namespace Ventra.UI;
+
+/// <summary>How a control's state is drawn. It changes neither the control's colours nor its transform, so code is free to set both.</summary>
+/// <param name="HoverLight">How far the control's own visual goes towards white under the mouse.</param>
+/// <param name="PressedLight">The same while pressed; below zero it darkens.</param>
+/// <param name="PressedScale">The size of the whole control while pressed.</param>
+/// <param name="DisabledAlpha">The opacity of the whole control while disabled.</param>
+public readonly record struct PressLook(float HoverLight, float PressedLight, float PressedScale, float DisabledAlpha)
+{
+    public static PressLook Plain { get; } = new(0.14f, -0.15f, 0.96f, 0.4f);
+
+    public static PressLook Unchanging { get; } = new(0f, 0f, 1f, 1f);
+
+    internal float Light(PressState state) => state switch
+    {
+        PressState.Hovered => HoverLight,
+        PressState.Pressed => PressedLight,
+        _ => 0f,
+    };
+}
