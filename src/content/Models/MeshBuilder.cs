@@ -24,6 +24,9 @@ public sealed partial class MeshBuilder(int seed = 1)
     /// <summary>The bone that moves the shapes added from now on, in a skinned model.</summary>
     public int Bone { get; set; }
 
+    /// <summary>While set, it replaces <see cref="Bone"/>: each corner follows the bones that it gives for the corner's place.</summary>
+    public Func<Vector3, SkinWeight>? Weights { get; set; }
+
     /// <summary>Whether the faces added from now on take the light as level ground does, as blades of grass should.</summary>
     public bool LitFromAbove { get; set; }
 
@@ -119,7 +122,7 @@ public sealed partial class MeshBuilder(int seed = 1)
     public Mesh Build(string name = "")
     {
         var vertices = new Vertex[3 * faces.Count];
-        var skin = faces.Exists(face => face.Bone != 0) ? new SkinWeight[vertices.Length] : null;
+        var skin = faces.Exists(face => face.Bone != 0 || face.Weights is not null) ? new SkinWeight[vertices.Length] : null;
         for (int i = 0; i < faces.Count; i++)
         {
             var face = faces[i];
@@ -127,7 +130,10 @@ public sealed partial class MeshBuilder(int seed = 1)
             vertices[3 * i] = new(face.A, normal, face.Colour);
             vertices[3 * i + 1] = new(face.B, normal, face.Colour);
             vertices[3 * i + 2] = new(face.C, normal, face.Colour);
-            skin?.AsSpan(3 * i, 3).Fill(new(face.Bone, face.Bone, 0));
+            for (int corner = 3 * i; skin is not null && corner < 3 * i + 3; corner++)
+            {
+                skin[corner] = face.Weights?.Invoke(vertices[corner].Position) ?? new(face.Bone, face.Bone, 0);
+            }
         }
 
         return new(name, vertices, [.. Enumerable.Range(0, vertices.Length)], skin);
@@ -144,7 +150,7 @@ public sealed partial class MeshBuilder(int seed = 1)
         var c = Vector3.Transform(flipped ? face.B : face.C, placement);
         if (Vector3.Cross(b - a, c - a).LengthSquared() >= LeastDoubleAreaSquared)
         {
-            faces.Add(face with { A = a, B = b, C = c, Bone = (byte)Bone });
+            faces.Add(face with { A = a, B = b, C = c, Bone = (byte)Bone, Weights = Weights });
         }
     }
 
@@ -171,6 +177,8 @@ public sealed partial class MeshBuilder(int seed = 1)
 
     private readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, uint Colour, byte Bone, bool LitFromAbove)
     {
+        public Func<Vector3, SkinWeight>? Weights { get; init; }
+
         public Vector3 Normal => Vector3.Normalize(Vector3.Cross(B - A, C - A));
     }
 

@@ -1,3 +1,4 @@
+using Norvik.Content.Clips;
 using Ventra.Animation;
 
 namespace Norvik.Content.Models;
@@ -45,6 +46,14 @@ public static class HumanRig
 
     /// <summary>The layer mask for everything above the hips.</summary>
     public static float[] UpperBody => Skeleton.MaskFrom(nameof(BodyBone.Spine));
+
+    /// <summary>Adds a place in a fist for what it holds, with +y up the shaft and +z where the knuckles and a tool's edge face.</summary>
+    public static Transform Socket(Animator animator, Side side)
+    {
+        var hand = animator.GetBone(side == Side.Left ? BodyBone.LeftHand : BodyBone.RightHand)!;
+        var grip = RightGrip * new Vector3((int)side, 1, 1);
+        return hand.Object.AddChild($"{side} Hand Socket", grip, Quaternion.FromAngles(90, 0, 0)).Transform;
+    }
 
     private static Bone[] LimbsOf(string side, float x) =>
     [
