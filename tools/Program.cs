@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Norvik.Tools.Tour;
+
+var tools = new RootCommand("Tools for Norvik's developers.")
+{
+    TourCommand.Create(),
+};
+return tools.Parse(args).Invoke();

@@ -1,0 +1,7 @@
+uniform vec4 paint;
+out vec4 pixel;
+
+void main()
+{
+    pixel = paint;
+}
