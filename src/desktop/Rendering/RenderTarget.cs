@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
+using Texture = Ventra.Rendering.Texture;
 
 namespace Norvik.Desktop.Rendering;
 
@@ -24,8 +26,18 @@ public sealed class RenderTarget : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>Returns <paramref name="target"/>, which is made anew if it is missing or of another size.</summary>
+    public static RenderTarget Ensure([NotNull] ref RenderTarget? target, GL gl, int width, int height, int samples = 0)
+    {
+        if (target is not null && target.Width == width && target.Height == height)
+            return target;
+
+        target?.Dispose();
+        return target = new RenderTarget(gl, width, height, samples);
+    }
+
     /// <summary>Copies the picture into another framebuffer of the same size, blending its samples.</summary>
-    public void ResolveInto(uint framebuffer)
+    public void CopyInto(uint framebuffer)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
@@ -33,13 +45,20 @@ public sealed class RenderTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
-    /// <summary>Red, green, blue and alpha bytes, the bottom row first. The target must have no multisampling.</summary>
-    public byte[] ReadPixels()
+    /// <summary>What has been drawn. The target must have no multisampling.</summary>
+    public Texture Read()
     {
-        var pixels = new byte[Width * Height * 4];
+        var bottomUp = new byte[Width * Height * sizeof(uint)];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return pixels;
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+
+        var picture = new Texture(Width, Height);
+        int row = Width * sizeof(uint);
+        for (int y = 0; y < Height; y++)
+            bottomUp.AsSpan(y * row, row).CopyTo(picture.Pixels.AsSpan((Height - 1 - y) * row));
+        for (int alpha = sizeof(uint) - 1; alpha < bottomUp.Length; alpha += sizeof(uint))
+            picture.Pixels[alpha] = byte.MaxValue;
+        return picture;
     }
 
     public void Dispose()

@@ -3,18 +3,19 @@ using Silk.NET.OpenGL;
 
 namespace Norvik.Desktop.Rendering;
 
-/// <summary>A linked pair of the files in Shaders/. Each may <c>#include</c> others, and sees the frame's uniform block.</summary>
+/// <summary>A linked pair of the files in Shaders/. Each may <c>#include</c> others.</summary>
 public sealed partial class ShaderProgram
 {
     private readonly GL gl;
     private readonly uint handle;
+    private readonly Dictionary<string, int> uniforms = [];
 
     /// <param name="defines">What follows <c>#define</c>, for each switch or constant of this variant.</param>
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params string[] defines)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        string head = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n")) + Read("frame.glsl");
+        string head = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         Attach(ShaderType.VertexShader, vertexFile, head);
         Attach(ShaderType.FragmentShader, fragmentFile, head);
         gl.LinkProgram(handle);
@@ -24,8 +25,9 @@ public sealed partial class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
-    /// <summary>A uniform's location, or -1 when this variant has none of that name. Look it up once, not every frame.</summary>
-    public int Uniform(string name) => gl.GetUniformLocation(handle, name);
+    /// <summary>A uniform's location, or -1 when this variant has none of that name.</summary>
+    public int Uniform(string name) =>
+        uniforms.TryGetValue(name, out int location) ? location : uniforms[name] = gl.GetUniformLocation(handle, name);
 
     private void Attach(ShaderType type, string file, string head)
     {

@@ -29,6 +29,9 @@ internal sealed class ShadowMap
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
+    /// <summary>One texel as a share of the map's side.</summary>
+    public float Texel => 1f / quality.ShadowMapSize;
+
     /// <summary>How far, in metres, a surface is lifted before it is looked up, so that it does not shadow itself.</summary>
     public float Lift => 2 * quality.ShadowRadius / quality.ShadowMapSize * (quality.FineShadows ? 1.5f : 0.8f);
 

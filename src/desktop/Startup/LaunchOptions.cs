@@ -9,10 +9,6 @@ public sealed record LaunchOptions(string DataFolder, int Width, int Height, boo
     private const int SmallestSide = 240;
     private const int LargestSide = 16384;
 
-    /// <summary>The system's usual place for a user's data, with a folder of the game's own in it.</summary>
-    public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Norvik");
-
     /// <summary>Reads the arguments. Null when they only asked for the help or the version, which is then written out.</summary>
     /// <exception cref="StartupException">An argument is unknown or malformed.</exception>
     public static LaunchOptions? Parse(string[] args, TextWriter output)
@@ -21,7 +17,7 @@ public sealed record LaunchOptions(string DataFolder, int Width, int Height, boo
         {
             Description = "Where saves and logs are kept.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => DefaultDataFolder,
+            DefaultValueFactory = _ => Ventra.Storage.DataFolder.DefaultFor("Norvik"),
         };
         var window = new Option<string>("--window")
         {

@@ -10,7 +10,7 @@ public static class SettingsFile
 
     /// <summary>Every setting that has a value. Names ignore case, and nested ones are joined by a colon.</summary>
     /// <exception cref="StartupException">The file is malformed or cannot be read.</exception>
-    public static Dictionary<string, string> Read(string folder)
+    public static Dictionary<string, string?> Read(string folder)
     {
         string path = Path.Combine(folder, Name);
         try
@@ -21,7 +21,7 @@ public static class SettingsFile
 
             return sources.AddEnvironmentVariables(VariablePrefix).Build().AsEnumerable()
                 .Where(setting => setting.Value != null)
-                .ToDictionary(setting => setting.Key, setting => setting.Value!, StringComparer.OrdinalIgnoreCase);
+                .ToDictionary(setting => setting.Key, setting => setting.Value, StringComparer.OrdinalIgnoreCase);
         }
         catch (Exception error) when (error is System.Text.Json.JsonException or FormatException)
         {

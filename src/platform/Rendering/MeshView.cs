@@ -29,6 +29,8 @@ public sealed class MeshView : SceneComponent
     /// <summary>For each bone, from the mesh's space to the bone's in the pose in which the mesh was modelled.</summary>
     public IReadOnlyList<Matrix4x4> BindPoses { get; private set; } = [];
 
+    public bool IsSkinned => Bones.Count > 0 && Mesh is { Skin.IsEmpty: false };
+
     public Bounds WorldBounds => Mesh?.Bounds.Transformed(Transform.WorldMatrix) ?? new(Transform.Position, Transform.Position);
 
     /// <summary>Ties a skinned mesh to bones that now stand in the pose in which it was modelled.</summary>

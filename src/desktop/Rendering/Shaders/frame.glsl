@@ -1,4 +1,4 @@
-// Put before every shader of the scene. FrameUniforms.cs has the same layout.
+// What all of a frame's shaders share. FrameUniforms.cs has the same layout.
 layout(std140) uniform Frame
 {
     mat4 worldToClip;

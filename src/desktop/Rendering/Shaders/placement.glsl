@@ -1,3 +1,5 @@
+#include frame.glsl
+
 // Where a mesh's vertex lies in the world: by its instance's matrix or, when SKINNED, by its bones.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -9,14 +11,13 @@ layout(location = 6) in vec4 tint;
 layout(location = 7) in float glow;
 
 #ifdef SKINNED
-layout(location = 8) in ivec4 boneIndices;
-layout(location = 9) in vec4 boneWeights;
+layout(location = 8) in ivec2 twoBones;
+layout(location = 9) in float secondShare;
 uniform mat3x4 bones[MAX_BONES];
 
 mat3x4 placement()
 {
-    return bones[boneIndices.x] * boneWeights.x + bones[boneIndices.y] * boneWeights.y
-        + bones[boneIndices.z] * boneWeights.z + bones[boneIndices.w] * boneWeights.w;
+    return bones[twoBones.x] * (1.0 - secondShare) + bones[twoBones.y] * secondShare;
 }
 #else
 mat3x4 placement()

@@ -1,3 +1,5 @@
+#include frame.glsl
+
 // The dome and its clouds, centred on the eye and pushed out to the far plane.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -34,7 +36,7 @@ void main()
     paint = vec4(mix(skyTowards(direction), cloud, 0.3 + 0.62 * smoothstep(0.03, 0.22, direction.y)), 1);
     gl_Position = worldToClip * vec4(point, 0);
     // Behind all of the scene, but nearer puffs still cover farther ones.
-    gl_Position.z = gl_Position.w * (1.0 - 0.00004 * (1.25 - length(point)));
+    gl_Position.z = gl_Position.w * (1.0 - 0.0001 * (1.15 - length(point)));
 #else
     // The sun's disc is a part of the dome whose vertices carry their brightness in the normal.
     paint = vec4(mix(skyTowards(normalize(position)), vec3(1.0, 0.99, 0.93), normal.x), 1);

@@ -1,3 +1,5 @@
+#include frame.glsl
+
 in vec4 sunlitAndAlpha;
 in float hazeLimit;
 out vec4 pixel;

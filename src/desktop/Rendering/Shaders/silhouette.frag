@@ -1,7 +1,0 @@
-uniform vec4 paint;
-out vec4 pixel;
-
-void main()
-{
-    pixel = paint;
-}
