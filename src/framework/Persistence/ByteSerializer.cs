@@ -12,5 +12,6 @@ public static class ByteSerializer
 
     /// <summary>The stored value, or the default when there are no bytes or they hold another type.</summary>
     /// <exception cref="SerializationException">The bytes are no well-formed stream of saveable types.</exception>
-    public static T? ByteArrayTo<T>(byte[]? arrBytes) => arrBytes is { Length: > 0 } && GraphReader.Read(arrBytes) is T value ? value : default;
+    public static T? ByteArrayTo<T>(byte[]? arrBytes) =>
+        arrBytes is { Length: > 0 } && GraphReader.Read(arrBytes) is T value ? value : default;
 }

@@ -18,7 +18,8 @@ public static class ByteStorage
 
     public static string EncryptString(string text) => Convert.ToBase64String(EncryptBytes(Encoding.UTF8.GetBytes(text)));
 
-    public static string DecryptString(string encryptedText) => Encoding.UTF8.GetString(DecryptBytes(Convert.FromBase64String(encryptedText)));
+    public static string DecryptString(string encryptedText) =>
+        Encoding.UTF8.GetString(DecryptBytes(Convert.FromBase64String(encryptedText)));
 
     public static byte[] EncryptBytes(byte[] data)
     {

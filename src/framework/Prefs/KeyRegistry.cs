@@ -81,5 +81,6 @@ internal sealed class KeyRegistry
         }
     }
 
-    private (long, DateTime) ReadStamp() => new FileInfo(file.Path) is { Exists: true } info ? (info.Length, info.LastWriteTimeUtc) : default;
+    private (long, DateTime) ReadStamp() =>
+        new FileInfo(file.Path) is { Exists: true } info ? (info.Length, info.LastWriteTimeUtc) : default;
 }

@@ -27,13 +27,15 @@ public static class PrefsPro
     public static bool HasKey(string key, SaveLayer layer = SaveLayer.Default) => new SaveFile(key, layer).Exists;
 
     /// <summary>Stores the value and registers the key. Null stores nothing, and an earlier value stays.</summary>
-    public static void Set<T>(string key, T obj, SaveLayer layer = SaveLayer.Default) => SetBytes(ByteSerializer.ToByteArray(obj), key, layer);
+    public static void Set<T>(string key, T obj, SaveLayer layer = SaveLayer.Default) =>
+        SetBytes(ByteSerializer.ToByteArray(obj), key, layer);
 
     /// <summary>The stored value; the default when there is none or it is not a <typeparamref name="T"/>.</summary>
     public static T? Get<T>(string key, SaveLayer layer = SaveLayer.Default) => TryGet(key, out T? value, layer) ? value : default;
 
-    /// <summary>Like <see cref="Get"/>, but false when the file is missing or damaged, so that the caller can use its own default.</summary>
-    public static bool TryGet<T>(string key, out T? value, SaveLayer layer = SaveLayer.Default) => new SaveFile(key, layer).TryRead(out value);
+    /// <summary>Like <see cref="Get"/>, but false for a missing or damaged file, so the caller can use its own default.</summary>
+    public static bool TryGet<T>(string key, out T? value, SaveLayer layer = SaveLayer.Default) =>
+        new SaveFile(key, layer).TryRead(out value);
 
     public static void SetBytes(byte[]? bytes, string key, SaveLayer layer = SaveLayer.Default)
     {
@@ -65,7 +67,8 @@ public static class PrefsPro
 
     public static string? GetString(string key, SaveLayer layer = SaveLayer.Default) => Get<string>(key, layer);
 
-    public static void SetTexture(string key, Texture texture, SaveLayer layer = SaveLayer.Default) => SetBytes(texture.EncodePng(), key, layer);
+    public static void SetTexture(string key, Texture texture, SaveLayer layer = SaveLayer.Default) =>
+        SetBytes(texture.EncodePng(), key, layer);
 
     /// <summary>A new texture of the stored image, a blank one when the bytes are no image, or null when nothing is stored.</summary>
     public static Texture? GetTexture(string key, SaveLayer layer = SaveLayer.Default) =>

@@ -34,7 +34,8 @@ internal readonly struct SaveFile(string key, SaveLayer layer)
     public bool Exists => File.Exists(Path);
 
     /// <summary>False when there is no file, or an unreadable one, which is then moved aside.</summary>
-    public bool TryRead<T>(out T? value) => TryRead(ByteSerializer.ByteArrayTo<T>, ByteStorage.EncryptedLength(StreamLimits.MaxBytes), out value);
+    public bool TryRead<T>(out T? value) =>
+        TryRead(ByteSerializer.ByteArrayTo<T>, ByteStorage.EncryptedLength(StreamLimits.MaxBytes), out value);
 
     public byte[]? ReadBytes() => TryRead(bytes => bytes, Array.MaxLength, out var content) ? content : null;
 

@@ -7,7 +7,8 @@ namespace Ferrow;
 /// <summary>Builds requests that upload an object's public fields as JSON. The caller adds headers, sends and disposes them.</summary>
 public static class WebRequestTools
 {
-    public static bool HasError(this WebCall request) => request.Outcome is WebOutcome.Unreachable or WebOutcome.Refused or WebOutcome.Unusable;
+    public static bool HasError(this WebCall request) =>
+        request.Outcome is WebOutcome.Unreachable or WebOutcome.Refused or WebOutcome.Unusable;
 
     public static WebCall SetPostRequest<T>(string url, T sendData) => Upload("POST", url, sendData);
 
@@ -15,5 +16,6 @@ public static class WebRequestTools
 
     public static WebCall SetPatchRequest<T>(string url, T sendData) => Upload("PATCH", url, sendData);
 
-    private static WebCall Upload(string method, string url, object? data) => new(url, method) { Upload = Encoding.UTF8.GetBytes(JsonText.Write(data)) };
+    private static WebCall Upload(string method, string url, object? data) =>
+        new(url, method) { Upload = Encoding.UTF8.GetBytes(JsonText.Write(data)) };
 }

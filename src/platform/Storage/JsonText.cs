@@ -5,7 +5,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Ventra.Storage;
 
-/// <summary>JSON of plain objects: their public fields, less those marked <see cref="NonSerializedAttribute"/>, and no properties.</summary>
+/// <summary>JSON of plain objects: only their public fields, less those marked <see cref="NonSerializedAttribute"/>.</summary>
 public static class JsonText
 {
     private static readonly JsonSerializerOptions Options = new()

@@ -60,8 +60,8 @@ public sealed class WebCall(string url, string method = "GET") : IDisposable
                 ? Accept(await response.Content.ReadAsByteArrayAsync(abandon.Token).ConfigureAwait(false))
                 : new Answer(WebOutcome.Refused, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
         }
-        catch (Exception error) when (
-            error is HttpRequestException or OperationCanceledException or FormatException or InvalidOperationException or NotSupportedException)
+        catch (Exception error) when (error
+            is HttpRequestException or OperationCanceledException or FormatException or InvalidOperationException or NotSupportedException)
         {
             return new Answer(WebOutcome.Unreachable, error.Message);
         }
@@ -69,7 +69,8 @@ public sealed class WebCall(string url, string method = "GET") : IDisposable
 
     private HttpRequestMessage BuildRequest()
     {
-        var request = new HttpRequestMessage(new HttpMethod(Method), url) { Content = Upload is null ? null : new ByteArrayContent(Upload) };
+        var request = new HttpRequestMessage(new HttpMethod(Method), url);
+        request.Content = Upload is null ? null : new ByteArrayContent(Upload);
         foreach (var (name, value) in Headers)
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))

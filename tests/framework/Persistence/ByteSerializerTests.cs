@@ -24,7 +24,8 @@ public class ByteSerializerTests
     {
         object[] values =
         [
-            true, int.MinValue, long.MaxValue, -0.1f, float.NaN, Math.PI, (byte)200, 'ж', "", "Поезд 🚂", new string('x', 20_000), Kind.Hand,
+            true, int.MinValue, long.MaxValue, -0.1f, float.NaN, Math.PI, (byte)200, 'ж', "", "Поезд 🚂",
+            new string('x', 20_000), Kind.Hand,
             new List<string>(), new List<string?>(300) { "a", null, "a", null, null, "b" }, new List<int> { 1, 2, 3 },
             new List<List<bool>> { new() { true }, new() }, new byte[] { 1, 2 }, new object?[] { 1, "two", null, Kind.Hand },
         ];

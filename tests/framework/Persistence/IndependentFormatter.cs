@@ -21,7 +21,8 @@ internal sealed class IndependentFormatter : SerializationBinder
         return stream.ToArray();
     }
 
-    public static object Read(byte[] bytes) => new BinaryFormatter { Binder = new IndependentFormatter() }.Deserialize(new MemoryStream(bytes));
+    public static object Read(byte[] bytes) =>
+        new BinaryFormatter { Binder = new IndependentFormatter() }.Deserialize(new MemoryStream(bytes));
 
     public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
     {

@@ -19,7 +19,8 @@ public class PrefsProTests : StoreTest
 
         using var cipher = Aes.Create();
         cipher.Key = "PlainVaultWord47"u8.ToArray();
-        object Stored(string name) => IndependentFormatter.Read(cipher.DecryptCbc(File.ReadAllBytes(Path.Join(DataFolder.Path, name)), new byte[16]));
+        object Stored(string name) =>
+            IndependentFormatter.Read(cipher.DecryptCbc(File.ReadAllBytes(Path.Join(DataFolder.Path, name)), new byte[16]));
         Assert.Equal(5, Stored("Defaultzinrryr5kVEl5vMs09oiGA==6"));
         Assert.Equal(6, Stored("Layer1zinrryr5kVEl5vMs09oiGA==6"));
         Assert.Equal(new List<string> { "audio" }, Stored(Path.GetFileName(RegistryPath)));

@@ -45,14 +45,16 @@ internal sealed class LoopbackServer : IDisposable
                 head.Add(line);
             }
 
-            var upload = new char[head.Find(line => line.StartsWith(LengthHeader)) is { } length ? int.Parse(length[LengthHeader.Length..]) : 0];
+            var length = head.Find(line => line.StartsWith(LengthHeader))?[LengthHeader.Length..];
+            var upload = new char[int.Parse(length ?? "0")];
             if (upload.Length > 0)
             {
                 await reader.ReadBlockAsync(upload);
             }
 
             Requests.Enqueue((head, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(upload))));
-            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {(int)Status} {Status}\r\n{LengthHeader}{Body.Length}\r\nConnection: close\r\n\r\n"));
+            var opening = $"HTTP/1.1 {(int)Status} {Status}\r\n{LengthHeader}{Body.Length}\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(opening));
             await stream.WriteAsync(Body);
         }
     }

@@ -42,7 +42,8 @@ internal sealed class ClassLayout
         {
             var fullName = SaveableTypes.NameOf(parent.IsGenericType ? parent.GetGenericTypeDefinition() : parent);
             var prefix = fullName[(fullName.LastIndexOf('.') + 1)..];
-            members = members.Concat(StoredFields(parent).Where(field => !field.IsPublic).Select(field => ($"{prefix}+{field.Name}", field)));
+            var hidden = StoredFields(parent).Where(field => !field.IsPublic);
+            members = members.Concat(hidden.Select(field => ($"{prefix}+{field.Name}", field)));
         }
 
         return members;

@@ -6,7 +6,7 @@ using System.Runtime.Serialization;
 
 namespace Ferrow.Persistence.Records;
 
-/// <summary>Rebuilds a value from a stream that may be damaged or hostile. It makes only saveable types and runs none of their code.</summary>
+/// <summary>Rebuilds a value from a stream that may be hostile. It makes only saveable types and runs none of their code.</summary>
 internal sealed class GraphReader
 {
     private readonly Dictionary<TypeName, Type> types = new(ReferenceEqualityComparer.Instance);
@@ -117,7 +117,9 @@ internal sealed class GraphReader
         var layout = ClassLayout.Of(value.GetType());
         foreach (var (name, field) in layout.Members)
         {
-            var stored = record.HasMember(name) ? record.GetRawValue(name) : throw new SerializationException($"{layout.Name} lacks {name}.");
+            var stored = record.HasMember(name)
+                ? record.GetRawValue(name)
+                : throw new SerializationException($"{layout.Name} lacks {name}.");
             field.SetValue(value, Make(field.FieldType, stored, depth + 1));
         }
 

@@ -16,7 +16,9 @@ internal sealed class GraphWriter(RecordWriter records)
     {
         using var stream = new MemoryStream();
         new GraphWriter(new RecordWriter(stream)).WriteStream(root);
-        return stream.Length <= StreamLimits.MaxBytes ? stream.ToArray() : throw new SerializationException("The value is too large to save.");
+        return stream.Length <= StreamLimits.MaxBytes
+            ? stream.ToArray()
+            : throw new SerializationException("The value is too large to save.");
     }
 
     // A list leaves removed numbers behind in its spare places, and they are not to be stored.

@@ -92,7 +92,8 @@ internal sealed class RecordWriter(Stream stream)
     {
         if (element == typeof(string) || element == typeof(object))
         {
-            Begin(element == typeof(string) ? SerializationRecordType.ArraySingleString : SerializationRecordType.ArraySingleObject, id, length);
+            var record = element == typeof(string) ? SerializationRecordType.ArraySingleString : SerializationRecordType.ArraySingleObject;
+            Begin(record, id, length);
             return;
         }
 

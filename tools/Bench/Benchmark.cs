@@ -1,0 +1,10 @@
+namespace Norvik.Tools.Bench;
+
+/// <summary>A group of figures. The bench finds every subclass by itself; <c>SaveBenchmark</c> goes by the name <c>save</c>.</summary>
+public abstract class Benchmark
+{
+    public string Name => GetType().Name.Replace(nameof(Benchmark), "").ToLowerInvariant();
+
+    /// <summary>Each figure's name is in snake case and ends in its unit.</summary>
+    public abstract IEnumerable<(string Name, double Value)> Measure();
+}
