@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using System.Text;
 using Ferrow.Persistence;
 using Ferrow.Persistence.Records;
@@ -30,6 +31,7 @@ internal static class HostileStreams
             records.ArrayOf(1, typeof(object), 500);
             Enumerable.Range(2, 500).ToList().ForEach(id => Nulls(records, id, 30_000));
         }),
+        ["a wide class nested in itself"] = WideAndDeep(3_000),
         ["a list that counts too many"] = ListOfTexts(size: Huge, typeof(string)),
         ["a list that counts below zero"] = ListOfTexts(size: -1, typeof(string)),
         ["a list over the wrong array"] = ListOfTexts(size: 0, typeof(object)),
@@ -48,6 +50,23 @@ internal static class HostileStreams
         records.Primitive(0);
         records.ArrayOf(2, element, 0);
     });
+
+    // Each object opens another of the same class as its first member, which a reader that reserves room for members pays for squared.
+    private static byte[] WideAndDeep(int size)
+    {
+        using var stream = new MemoryStream();
+        using var output = new BinaryWriter(stream);
+        var records = new RecordWriter(stream);
+        records.Header();
+        output.Write((byte)SerializationRecordType.SystemClassWithMembersAndTypes);
+        output.Write(1);
+        output.Write("System.Object");
+        output.Write(size);
+        Enumerable.Range(0, size).ToList().ForEach(member => output.Write($"m{member}"));
+        output.Write(Enumerable.Repeat((byte)MemberKind.Object, size).ToArray());
+        Enumerable.Range(2, size).ToList().ForEach(id => records.SameClass(id, 1));
+        return stream.ToArray();
+    }
 
     private static void Nulls(RecordWriter records, int id, int count)
     {
