@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Norvik.Tools.Bench;
 using Norvik.Tools.Tour;
 
 var tools = new RootCommand("Tools for Norvik's developers.")
 {
     TourCommand.Create(),
+    BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,6 +1,7 @@
 using Ferrow.Persistence;
 using Ventra.Rendering;
 using Ventra.Storage;
+using Ventra.UI;
 
 namespace Ferrow.Prefs;
 
@@ -73,6 +74,12 @@ public static class PrefsPro
     /// <summary>A new texture of the stored image, a blank one when the bytes are no image, or null when nothing is stored.</summary>
     public static Texture? GetTexture(string key, SaveLayer layer = SaveLayer.Default) =>
         GetBytes(key, layer) is { } bytes ? Texture.Decode(bytes) ?? new Texture(BlankTextureSize, BlankTextureSize) : null;
+
+    /// <summary>Stores the sprite's whole texture, not only its rectangle.</summary>
+    public static void SetSprite(string key, Sprite sprite, SaveLayer layer = SaveLayer.Default) => SetTexture(key, sprite.Texture, layer);
+
+    public static Sprite? GetSprite(string key, SaveLayer layer = SaveLayer.Default) =>
+        GetTexture(key, layer) is { } texture ? new Sprite(texture) : null;
 
     /// <summary>A copy of the layer's registry: the keys written into it, in the order of their first write.</summary>
     public static List<string> GetAllKeys(SaveLayer layer = SaveLayer.Default) => [.. KeyRegistry.Of(layer).Keys];

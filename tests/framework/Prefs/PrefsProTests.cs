@@ -4,6 +4,7 @@ using Ferrow.Prefs;
 using Norvik.Tests.Framework.Persistence;
 using Ventra.Rendering;
 using Ventra.Storage;
+using Ventra.UI;
 
 namespace Norvik.Tests.Framework.Prefs;
 
@@ -91,12 +92,12 @@ public class PrefsProTests : StoreTest
     [Fact]
     public void An_image_comes_back_at_its_own_size_and_other_bytes_as_a_blank_texture()
     {
-        PrefsPro.SetTexture("picture", new Texture(3, 2));
+        PrefsPro.SetSprite("picture", new Sprite(new Texture(3, 2)));
         PrefsPro.SetBytes([1, 2, 3], "noise");
 
-        Assert.Equal((3, 2), (PrefsPro.GetTexture("picture")!.Width, PrefsPro.GetTexture("picture")!.Height));
+        Assert.Equal(new Vector2(3, 2), PrefsPro.GetSprite("picture")!.Size);
         Assert.Equal(500, PrefsPro.GetTexture("noise")!.Width);
-        Assert.Null(PrefsPro.GetTexture("absent"));
+        Assert.Null(PrefsPro.GetSprite("absent"));
     }
 
     [Fact]
