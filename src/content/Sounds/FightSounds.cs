@@ -1,0 +1,34 @@
+using Norvik.Content.Sounds.Synthesis;
+using Ventra.Audio;
+
+namespace Norvik.Content.Sounds;
+
+/// <summary>The player's blows, shots and wounds.</summary>
+public static class FightSounds
+{
+    private const float ShotReach = 200;
+
+    public static readonly Sound[] Swing = Synth.Variants("Swing", 3, 0.26f, take =>
+    {
+        take.Whoosh(0.24f, take.Between(900, 1300));
+        take.Whoosh(0.2f, 380).At(0.02f).Level(0.6f);
+    });
+
+    public static readonly Sound[] Shot = Synth.Variants("Shot", 2, 1.1f, reach: ShotReach, recipe: take =>
+    {
+        take.Noise(0.16f).Below((7000, 900)).Struck(0.0005f).Drive(3);
+        take.Thud(0.25f, 150).Drive(2).Level(0.8f);
+        take.Noise(1).Below((1300, 200)).Struck(0.02f).Level(0.35f);
+        take.Clank(0.06f, 1150).At(0.48f).Level(0.1f);
+        take.Clank(0.06f, 880).At(0.6f).Level(0.12f);
+        take.Reverb(0.9f, 0.4f);
+    });
+
+    public static readonly Sound[] Hurt = Synth.Variants("Hurt", 3, 0.34f, take =>
+    {
+        take.Thud(0.14f, 140).Level(0.8f);
+        take.Tap(0.05f, 900).Level(0.5f);
+        take.Buzz(0.25f, (165, 150, 100), 0.04f).Vowel((640, 450), (1200, 950)).Swell(0.1f, 0.75f).At(0.03f);
+        take.Noise(0.28f).Vowel(620, 1250).Swell(0.1f, 0.9f).At(0.03f).Level(0.2f);
+    });
+}

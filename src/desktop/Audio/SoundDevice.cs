@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using Ventra.Audio;
+using static SDL.SDL3;
+
+namespace Norvik.Desktop.Audio;
+
+/// <summary>
+/// Feeds the system's default output from the mixer, on the device's own thread, so that a slow frame does not break the sound.
+/// With no device, or after losing it, the game runs on in silence.
+/// </summary>
+public sealed unsafe class SoundDevice : IDisposable
+{
+    private const int Channels = 2;
+    private const int FramesPerBatch = 512;
+
+    private GCHandle mixer = GCHandle.Alloc(new Mixer());
+    private SDL_AudioStream* stream;
+
+    private SoundDevice()
+    {
+        // The audio subsystem starts even where there is no device: only opening a stream tells.
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Sound.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixer));
+
+        if (stream != null && SDL_ResumeAudioStreamDevice(stream))
+            SoundStage.Output = (Mixer)mixer.Target!;
+        else
+            FallSilent($"No sound device could be opened ({SDL_GetError()})");
+    }
+
+    /// <summary>Call before the scene is built: a sound that began earlier stays silent.</summary>
+    public static SoundDevice Open() => new();
+
+    /// <summary>Takes the system's report that a device has gone. While another output is left, the system moves the stream there.</summary>
+    public void NoteRemoval(SDL_AudioDeviceID device)
+    {
+        if (stream != null && device == SDL_GetAudioStreamDevice(stream))
+            FallSilent("The sound device has gone");
+    }
+
+    public void Dispose()
+    {
+        SoundStage.Output = null;
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+        if (mixer.IsAllocated)
+            mixer.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int totalBytes)
+    {
+        var frames = stackalloc Vector2[FramesPerBatch];
+        for (int left = (bytesWanted + sizeof(Vector2) - 1) / sizeof(Vector2); left > 0; left -= FramesPerBatch)
+        {
+            int count = Math.Min(left, FramesPerBatch);
+            ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new Span<Vector2>(frames, count));
+            SDL_PutAudioStreamData(stream, (nint)frames, count * sizeof(Vector2));
+        }
+    }
+
+    private void FallSilent(string reason)
+    {
+        Log.Warning($"{reason}: the game runs without sound.");
+        Dispose();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Ventra.Services;
+
+public enum ProgressStatus
+{
+    Started,
+    Completed,
+    Failed,
+}
