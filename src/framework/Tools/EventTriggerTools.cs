@@ -5,7 +5,7 @@ namespace Ferrow;
 /// <summary>Listeners of a <see cref="PointerRelay"/>. They last until they are cleared.</summary>
 public static class EventTriggerTools
 {
-    public static void AddEvent(this PointerRelay trigger, PointerEventKind type, Action<PointerEvent>? callBack)
+    public static void AddEvent(this PointerRelay trigger, PointerEventKind type, Action<UiPointer>? callBack)
     {
         var entry = trigger.EntryOf(type);
         if (entry is null)

@@ -23,7 +23,7 @@ public class WindowAnimator
         get
         {
             if (root is not null)
-                return _canvasGroup ??= root.GetOrAddComponent<FadeGroup>();
+                return _canvasGroup ??= root.Get<FadeGroup>() ?? root.Object.Add<FadeGroup>();
 
             Log.Warning("Need itin animator");
             return null;

@@ -29,7 +29,7 @@ public class DragAndDropView : ConnectableBehaviour, IDragStartHandler, IDragHan
 
     public bool canDrag => dragable && itemView is not null && canvas is not null;
 
-    public void OnDragStart(PointerEvent pointer)
+    public void OnDragStart(UiPointer pointer)
     {
         if (canvas is null)
             Log.Error("Canvas not seted");
@@ -45,13 +45,13 @@ public class DragAndDropView : ConnectableBehaviour, IDragStartHandler, IDragHan
         }
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public void OnDrag(UiPointer pointer)
     {
         if (lifted)
             itemView!.Offset += pointer.Delta / canvas!.ScaleFactor;
     }
 
-    public void OnDragEnd(PointerEvent pointer)
+    public void OnDragEnd(UiPointer pointer)
     {
         try
         {

@@ -18,7 +18,7 @@ public class LookCamera : SceneComponent
 
     private float rotY;
 
-    protected override void OnFirstFrame() => Get<Body>()?.FreezeRotation = true;
+    protected override void OnFirstFrame() => Get<Body>()?.KeepsRotation = true;
 
     protected override void OnFrame()
     {

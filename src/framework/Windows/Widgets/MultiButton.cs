@@ -31,5 +31,5 @@ public class MultiButton : Pressable, IClickHandler
         currentActionIdx = currentActionIdx + 1 < actions.Count ? currentActionIdx + 1 : 0;
     }
 
-    public void OnClick(PointerEvent pointer) => Set(currentActionIdx);
+    public void OnClick(UiPointer pointer) => Set(currentActionIdx);
 }

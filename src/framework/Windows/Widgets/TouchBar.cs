@@ -12,20 +12,20 @@ public class TouchBar : SceneComponent, IPressHandler, IReleaseHandler, IDragHan
     public readonly Reactive<Vector2> lastPosition = new();
     public readonly Reactive<bool> isPressed = new();
 
-    void IPressHandler.OnPress(PointerEvent pointer)
+    void IPressHandler.OnPress(UiPointer pointer)
     {
         isPressed.Value = true;
         lastPosition.Value = pointer.Position;
         OnPress.Invoke(true);
     }
 
-    public void OnRelease(PointerEvent pointer)
+    public void OnRelease(UiPointer pointer)
     {
         isPressed.Value = false;
         OnPress.Invoke(false);
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public void OnDrag(UiPointer pointer)
     {
         var delta = pointer.Position - lastPosition.Value;
         lastPosition.Value = pointer.Position;
