@@ -69,7 +69,9 @@ public static partial class Icons
 
     public static Drawing Muted { get; } = Speaker().Stroke("M16 9.2 21.6 14.8 M21.6 9.2 16 14.8", Thin);
 
-    public static Drawing Ad { get; } = new Drawing().Box(2, 4.5f, 20, 15, 3.5f).Cut().Fill("M10 9 15.2 12 10 15", 0.7f);
+    public static Drawing Ad { get; } = new Drawing()
+        .Stroke("M4.5 7.5 19.5 7.5 Q21 7.5 21 9 L21 19.5 Q21 21 19.5 21 L4.5 21 Q3 21 3 19.5 L3 9 Q3 7.5 4.5 7.5", Thin)
+        .Stroke("M7.8 2.6 12 7 16.2 2.6", 1.8f).Fill("M10.2 11.4 15 14.2 10.2 17", 0.7f);
 
     public static Drawing Timer { get; } = new Drawing()
         .Ring(12, 13.5f, 7.8f, 2.4f).Stroke("M9.5 2.4 14.5 2.4 M12 9.2 12 13.5 14.8 15.2 M18 7.2 19.4 5.8", Thin);

@@ -45,10 +45,10 @@ public static class Theme
     public static Colour Fuel { get; } = Colour.Hex(0xF5CE4A);
 
     /// <summary>A window.</summary>
-    public static Colour Panel { get; } = Colour.Hex(0x181D25, 0.95f);
+    public static Colour Panel { get; } = Colour.Hex(0x181D25, 0.97f);
 
     /// <summary>A part of the HUD, which lets more of the scene through.</summary>
-    public static Colour Glass { get; } = Colour.Hex(0x141920, 0.68f);
+    public static Colour Glass { get; } = Colour.Hex(0x141920, 0.74f);
 
     /// <summary>A row or tile that stands out from a window.</summary>
     public static Colour Card { get; } = Colour.Hex(0x2A323E);

@@ -36,8 +36,12 @@ public static partial class UiBuilder
         parent.SymbolButton(icon, size, style ?? ButtonStyle.Plain, Theme.ControlRadius);
 
     /// <summary>A disc for the HUD. <see cref="Symbol"/> finds its icon.</summary>
-    public static Button RoundButton(this SceneComponent parent, Sprite? icon, float size = 60f, ButtonStyle? style = null) =>
-        parent.SymbolButton(icon, size, style ?? ButtonStyle.Glass, Theme.Round).Bordered(Colour.White with { A = 0.28f }, 1.5f);
+    public static Button RoundButton(this SceneComponent parent, Sprite? icon, float size = 60f, ButtonStyle? style = null)
+    {
+        var button = parent.SymbolButton(icon, size, style ?? ButtonStyle.Glass, Theme.Round).Bordered(Colour.White.WithAlpha(0.3f), 1.5f);
+        button.Require<Picture>().Glow = Theme.DropShadow with { Width = 6f };
+        return button;
+    }
 
     /// <summary>The first label in a widget.</summary>
     public static Label Wording(this SceneComponent widget) => widget.GetInChildren<Label>(includeInactive: true)!;
@@ -52,7 +56,7 @@ public static partial class UiBuilder
         widget.Add<KeyShortcut>().Key = key;
         if (shown)
         {
-            widget.KeyCap(key).At(Anchor.BottomRight, -5f, -5f);
+            widget.KeyCap(key).At(Anchor.BottomRight, -5f, -7f);
         }
 
         return widget;
@@ -98,7 +102,7 @@ public static partial class UiBuilder
         const float KnobSize = 22f;
         var slider = parent.Group("Slider").Tall(32f).Blocking().Add<Slider>();
         var track = slider.Group("Track").Across(Anchor.Centre, 8f, KnobSize / 2f);
-        slider.Look = PressLook.Unchanging with { DisabledAlpha = PressLook.Plain.DisabledAlpha };
+        slider.Look = PressLook.Unchanging with { DisabledDullness = PressLook.Plain.DisabledDullness };
         slider.Bar = track.AsBar(Theme.Accent);
         var knob = track.Box(Theme.Text, Theme.Round).Named("Knob").At(Anchor.Left).Pivoted(Anchor.Centre).Sized(KnobSize);
         knob.Glow = new Rim(4f, Theme.Shadow);

@@ -129,6 +129,7 @@ public static partial class UiBuilder
         var frame = parent.Box(default, radius).Named("Highlight").Filling(-Clearance).Bordered(Theme.Accent, 3f).Hidden();
         frame.Glow = new Rim(14f, Theme.Accent with { A = 0.8f });
         frame.Add<Pulse>();
+        frame.Transform.SiblingIndex = 0;
         return frame.Rect;
     }
 

@@ -14,6 +14,7 @@ public sealed class Renderer
     private readonly ScenePass scene;
     private readonly SkyPass sky;
     private readonly OutlinePass outlines;
+    private readonly UiPass ui;
     private RenderTarget? multisampled;
     private RenderTarget? resolved;
 
@@ -27,6 +28,7 @@ public sealed class Renderer
         scene = new ScenePass(gl, drawer, quality);
         sky = new SkyPass(gl);
         outlines = new OutlinePass(gl, drawer);
+        ui = new UiPass(gl);
     }
 
     /// <summary>The meshes' triangles in the last picture, over all passes.</summary>
@@ -65,7 +67,7 @@ public sealed class Renderer
         if (viewpoint is not null)
             DrawWorld(viewpoint.Value);
 
-        // The interface is drawn here, over everything, while the depth buffer still holds the world.
+        ui.Draw(width, height);
     }
 
     private void ResetState()

@@ -16,8 +16,7 @@ internal sealed class UiBrush(UiAtlas atlas, List<UiVertex> vertices)
     private Matrix4x4 sheetToOutput;
     private Matrix3x2 pixelsToSheet;
     private Vector2 origin;
-    private float alpha;
-    private float light;
+    private Wash wash;
     private ClipBox clip;
     private (FillShape Shape, float Share, Vector2 Corner, Vector2 Size) revealed;
     private (Vector4 Bottom, Vector4 Top, float Y, float Height) ink;
@@ -31,15 +30,14 @@ internal sealed class UiBrush(UiAtlas atlas, List<UiVertex> vertices)
         sheetToOutput = toOutput;
     }
 
-    public void BeginVisual(in Matrix3x2 toSheet, float groupAlpha, float stateLight, ClipBox clipBox)
+    public void BeginVisual(in Matrix3x2 toSheet, Wash visualWash, ClipBox clipBox)
     {
         pixelsToSheet = Matrix3x2.CreateScale(1f / density) * toSheet;
         var skew = new Vector4(pixelsToSheet.M11 - 1f, pixelsToSheet.M12, pixelsToSheet.M21, pixelsToSheet.M22 - 1f);
         var aligned = skew.Length() < AlignmentTolerance;
         origin = aligned ? toSheet.Translation : Vector2.Zero;
         pixelsToSheet = aligned ? Matrix3x2.Identity : pixelsToSheet;
-        alpha = groupAlpha;
-        light = stateLight;
+        wash = visualWash;
         clip = clipBox;
         revealed.Share = 1f;
     }
@@ -105,8 +103,7 @@ internal sealed class UiBrush(UiAtlas atlas, List<UiVertex> vertices)
     /// <summary>Takes up a colour; false when it would leave no mark.</summary>
     private bool Dip(Colour colour, Colour shade, float bottom, float top)
     {
-        var lit = Colour.Lerp(colour, (light > 0f ? Colour.White : Colour.Black).WithAlpha(colour.A), MathF.Abs(light));
-        var tint = Texels.Premultiply(lit) * alpha;
+        var tint = wash.Apply(Texels.Premultiply(colour));
         ink = (tint * Texels.Premultiply(shade), tint, bottom, top - bottom);
         return tint.W > 0f;
     }

@@ -54,7 +54,7 @@ public sealed class UiPainter
             if (!root.InWorld)
             {
                 brush.BeginSheet(root.ScaleFactor, Matrix4x4.Identity);
-                Paint(root.Rect, Flat(root.Transform.WorldMatrix), 1f, ClipBox.Everything);
+                Paint(root.Rect, Flat(root.Transform.WorldMatrix), Wash.None, ClipBox.Everything);
             }
         }
     }
@@ -89,29 +89,28 @@ public sealed class UiPainter
             }
 
             brush.BeginSheet(density, Matrix4x4.CreateScale(1f / density) * toWorld);
-            Paint(root.Rect, Matrix3x2.CreateScale(density), 1f, ClipBox.Everything);
+            Paint(root.Rect, Matrix3x2.CreateScale(density), Wash.None, ClipBox.Everything);
         }
     }
 
-    private void Paint(UiRect rect, Matrix3x2 toSheet, float alpha, ClipBox clip)
+    private void Paint(UiRect rect, Matrix3x2 toSheet, Wash wash, ClipBox clip)
     {
-        alpha *= rect.Fade?.Alpha ?? 1f;
-        var light = 0f;
+        wash = new Wash(wash.Alpha * (rect.Fade?.Alpha ?? 1f), wash.Dullness, Light: 0f);
         if (rect.Control is { State: not PressState.Resting and var state, Look: var look })
         {
-            light = look.Light(state);
-            alpha *= state == PressState.Disabled ? look.DisabledAlpha : 1f;
-            toSheet = Matrix3x2.CreateScale(state == PressState.Pressed ? look.PressedScale : 1f, rect.Corner + (rect.Extent / 2f)) * toSheet;
+            wash = wash with { Light = look.Light(state), Dullness = state == PressState.Disabled ? look.DisabledDullness : wash.Dullness };
+            var squeeze = state == PressState.Pressed ? look.PressedScale : 1f;
+            toSheet = Matrix3x2.CreateScale(squeeze, rect.Corner + (rect.Extent / 2f)) * toSheet;
         }
 
-        if (alpha <= 0f)
+        if (wash.Alpha <= 0f)
         {
             return;
         }
 
         if (rect.Visual is { } visual)
         {
-            brush.BeginVisual(toSheet, alpha, light, visual.Clippable ? clip : ClipBox.Everything);
+            brush.BeginVisual(toSheet, wash, visual.Clippable ? clip : ClipBox.Everything);
             visual.Paint(brush);
         }
 
@@ -122,7 +121,7 @@ public sealed class UiPainter
 
         foreach (var child in rect.Children)
         {
-            Paint(child, Flat(child.Transform.LocalMatrix) * toSheet, alpha, clip);
+            Paint(child, Flat(child.Transform.LocalMatrix) * toSheet, wash, clip);
         }
     }
 }
