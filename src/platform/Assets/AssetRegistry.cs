@@ -36,7 +36,7 @@ public static class AssetRegistry
     private static bool IsIn(string path, string folder) =>
         folder == "" || path == folder || path.StartsWith(folder.TrimEnd('/') + '/', StringComparison.Ordinal);
 
-    private static object? As(Type type, object asset) => asset switch
+    internal static object? As(Type type, object asset) => asset switch
     {
         _ when type.IsInstanceOfType(asset) => asset,
         Template template when type == typeof(SceneObject) => template.Dormant,

@@ -1,0 +1,28 @@
+using Ventra.Tables;
+
+namespace Norvik.Content;
+
+/// <summary>Fills the asset registry with all that the game loads by path or by type. Every start of the game begins with this.</summary>
+public static class GameContent
+{
+    private static readonly Table[] Tables = Table.ReadEmbedded(typeof(GameContent).Assembly);
+
+    private static readonly TableLoader Loader =
+        new(typeof(GameContent).Assembly, typeof(GameLayers).Assembly, typeof(ConfigStorage).Assembly);
+
+    /// <summary>Registers the content and logs each of its problems as an error.</summary>
+    public static void Register()
+    {
+        foreach (var problem in Load())
+        {
+            Log.Error(problem.ToString());
+        }
+    }
+
+    /// <summary>Registers the content and returns the problems of its tables.</summary>
+    public static List<ContentProblem> Load()
+    {
+        // What is made in code is added here, before the tables that refer to it.
+        return Loader.Load(Tables);
+    }
+}
