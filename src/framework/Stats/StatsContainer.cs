@@ -57,7 +57,8 @@ public class StatsContainer(List<Stat> stats)
     public static StatsContainer GetValuesFrom<T>(T t, int index = 0, params Type[] ignoreTypes) => Gather(t, index, null, ignoreTypes);
 
     /// <summary>Gathers only the marked fields of <typeparamref name="T"/> that carry one of the given attributes.</summary>
-    public static StatsContainer GetTargetValuesFrom<T>(T t, int index = 0, params Type[] targetTypes) => Gather(t, index, targetTypes, null);
+    public static StatsContainer GetTargetValuesFrom<T>(T t, int index = 0, params Type[] targetTypes) =>
+        Gather(t, index, targetTypes, null);
 
     public static Stat? GetStatFrom<T>(T t, StatType statType, int index = 0) => Gather(t, index, null, null).GetStat(statType);
 

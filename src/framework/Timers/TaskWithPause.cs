@@ -40,7 +40,8 @@ public class TaskWithPause
         }
     }
 
-    public Task WaitForSeconds(float seconds, bool playInEditorMode = false) => WaitForMilliseconds(ToMilliseconds(seconds), playInEditorMode);
+    public Task WaitForSeconds(float seconds, bool playInEditorMode = false) =>
+        WaitForMilliseconds(ToMilliseconds(seconds), playInEditorMode);
 
     public void Pause() => IsPaused = true;
 

@@ -7,7 +7,7 @@ public static class AsyncLoadTools
 {
     private const float ReadyProgress = 0.9f;
 
-    /// <summary>Runs the action in the first frame in which the operation is done. A scene object of the given name does the waiting.</summary>
+    /// <summary>Runs the action in the first frame in which the operation is done. A scene object of that name waits for it.</summary>
     public static void OnComplete(this ILoadOperation? asyncLoad, Action action, string operationName = "Loading")
     {
         if (asyncLoad is null)

@@ -70,7 +70,8 @@ internal sealed class EntryBinder(TableLoader loader, Table table, YamlNode key,
             if (!members.TryGetValue(field, out var member))
             {
                 var near = members.Keys.FirstOrDefault(other => other.Equals(field, StringComparison.OrdinalIgnoreCase));
-                Report(fieldKey, Join(path, field), $"{target.GetType().Name} has no such field{(near is null ? "" : $", but has {near}")}");
+                var hint = near is null ? "" : $", but has {near}";
+                Report(fieldKey, Join(path, field), $"{target.GetType().Name} has no such field{hint}");
             }
             else if (Read(node, member.Type, Join(path, field)) is var value && value != Unread)
             {

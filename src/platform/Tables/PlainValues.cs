@@ -19,7 +19,8 @@ internal static class PlainValues
 
         if (type == typeof(Colour))
         {
-            return text.Length == HexColourLength && uint.TryParse(text, NumberStyles.HexNumber, null, out var rgb) ? Colour.Hex(rgb) : null;
+            var isHex = uint.TryParse(text, NumberStyles.HexNumber, null, out var rgb);
+            return isHex && text.Length == HexColourLength ? Colour.Hex(rgb) : null;
         }
 
         return type.IsPrimitive ? ParsePrimitive(text, type) : type.GetConstructor([typeof(string)])?.Invoke([text]);
