@@ -1,0 +1,117 @@
+using Ventra.Physics;
+using Ventra.Rendering;
+using static Norvik.Content.Models.Train.TrainLayout;
+
+namespace Norvik.Content.Models.Train;
+
+/// <summary>The train's models and colliders, with handles on the parts that the game's components go on.</summary>
+public sealed class TrainBody
+{
+    private const float DeckThickness = 0.9f, RailingHeight = 1;
+
+    private static readonly Mesh[] CarMeshes = Variants.Of(CarCentres.Count, seed => FlatcarModel.Car(seed).Build("Car"));
+    private static readonly Mesh WheelsetMesh = FlatcarModel.Wheelset().Build("Wheelset");
+    private static readonly Mesh GangwayMesh = FlatcarModel.Gangway().Build("Gangway");
+    private static readonly Mesh TankMesh = TrainFittings.Tank().Build("Tank");
+    private static readonly Mesh MountMesh = TrainFittings.Mount().Build("EngineMount");
+    private static readonly Mesh NoseMesh = TrainFittings.Nose().Build("Nose");
+    private static readonly Mesh TailMesh = TrainFittings.Tail().Build("Tail");
+    private static readonly Mesh PloughMesh = TrainFittings.Plough().Build("Plough");
+    private static readonly Mesh LampMesh = TrainFittings.Lamp().Build("Lamp");
+    private static readonly Mesh ArmourMesh = TrainFittings.Armour().Build("Armour");
+
+    private readonly List<SceneObject> cars = [];
+    private readonly List<Transform> wheelsets = [];
+    private readonly List<(SceneObject, int)> upgrades = [];
+
+    private TrainBody(SceneObject root)
+    {
+        var body = root.AddChild("Body");
+        body.Layer = GameLayers.Train;
+        for (int i = 0; i < CarCentres.Count; i++)
+        {
+            AddCar(body, i);
+        }
+
+        AddGangway(body, -CarPitch / 2);
+        AddGangway(body, CarPitch / 2);
+        var nose = AddEnd(body, NoseMesh, Front, 0);
+        AddEnd(body, TailMesh, -Front, 180);
+        Mount = body.AddModel(MountMesh, EngineMount).Object;
+        Tank = body.AddModel(TankMesh, FuelTank).Object;
+        Tank.Add(new BlockCollider { Centre = new(0, 0.8f, 0), Size = new(3.6f, 1.6f, 1.45f), Material = Surfaces.Metal });
+
+        AddUpgrade(nose, PloughMesh, 1);
+        AddUpgrade(nose, LampMesh, 2);
+        for (int i = 0; i < cars.Count; i++)
+        {
+            AddUpgrade(cars[^(i + 1)], ArmourMesh, 3 + i);
+        }
+    }
+
+    /// <summary>From the rear to the front. Each has its origin in the middle of its deck's top and carries the deck's collider.</summary>
+    public IReadOnlyList<SceneObject> Cars => cars;
+
+    /// <summary>They roll forwards by turning about their own z axis in the negative sense.</summary>
+    public IReadOnlyList<Transform> Wheelsets => wheelsets;
+
+    /// <summary>The plough, the lamp and each car's armour, switched off, with the engine level that earns each.</summary>
+    public IReadOnlyList<(SceneObject Part, int Level)> Upgrades => upgrades;
+
+    /// <summary>The fuel tank, with its collider.</summary>
+    public SceneObject Tank { get; }
+
+    public SceneObject Mount { get; }
+
+    /// <summary>Builds the train, on its own layer, under an object that stands at the world's origin.</summary>
+    public static TrainBody AddTo(SceneObject root) => new(root);
+
+    private void AddCar(SceneObject body, int index)
+    {
+        var car = body.AddModel(CarMeshes[index], new(CarCentres[index], DeckLevel, 0)).Object;
+        cars.Add(car);
+        car.Add(new BlockCollider { Centre = new(0, -DeckThickness / 2, 0), Size = new(CarLength, DeckThickness, CarWidth), Material = Surfaces.Wood });
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            // A ramp lies over the treads, so that feet glide up them.
+            Vector3[] wedge = [Vector3.Zero, new(0, -DeckHeight, 0), new(0, -DeckHeight, side * (StepsRun + 0.1f))];
+            var halfWidth = new Vector3(0.9f, 0, 0);
+            car.AddChild("Steps", new(StepsOffset, 0, side * CarWidth / 2)).Add(new HullCollider
+            {
+                Points = [.. wedge.Select(point => point - halfWidth), .. wedge.Select(point => point + halfWidth)],
+                Material = Surfaces.Wood,
+            });
+            foreach (float x in (ReadOnlySpan<float>)[BogieOffset - AxleOffset, BogieOffset + AxleOffset])
+            {
+                var wheels = car.AddModel(WheelsetMesh, new(side * x, -FlatcarModel.AxleDrop, 0), new(0, 0, 37 * wheelsets.Count));
+                wheels.CastsShadow = false;
+                wheelsets.Add(wheels.Transform);
+            }
+        }
+    }
+
+    private static void AddGangway(SceneObject body, float x)
+    {
+        var gangway = body.AddModel(GangwayMesh, new(x, DeckLevel, 0)).Object;
+        gangway.Add(new BlockCollider { Centre = new(0, -0.25f, 0), Size = new(GridSize, 0.5f, GridSize + 0.2f), Material = Surfaces.Metal });
+        AddRailing(gangway, 0, 1.05f, new(1.8f, RailingHeight, 0.08f));
+        AddRailing(gangway, 0, -1.05f, new(1.8f, RailingHeight, 0.08f));
+    }
+
+    private static SceneObject AddEnd(SceneObject body, Mesh mesh, float x, float yaw)
+    {
+        var end = body.AddModel(mesh, new(x, DeckLevel, 0), new(0, yaw, 0)).Object;
+        AddRailing(end, 0.14f, 0, new(0.1f, RailingHeight, CarWidth));
+        return end;
+    }
+
+    private static void AddRailing(SceneObject part, float x, float z, Vector3 size) =>
+        part.Add(new BlockCollider { Centre = new(x, size.Y / 2, z), Size = size, Material = Surfaces.Metal });
+
+    private void AddUpgrade(SceneObject parent, Mesh mesh, int level)
+    {
+        var part = parent.AddModel(mesh).Object;
+        part.SetActive(false);
+        upgrades.Add((part, level));
+    }
+}

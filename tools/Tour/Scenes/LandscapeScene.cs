@@ -1,0 +1,74 @@
+using Norvik.Content.Landscape;
+using Norvik.Content.Models.Characters;
+using Norvik.Content.Models.Nature;
+using Norvik.Content.Models.Train;
+
+namespace Norvik.Tools.Tour.Scenes;
+
+/// <summary>The train on the steppe, each biome from the deck and from above, and the things to harvest.</summary>
+public sealed class LandscapeScene : TourScene
+{
+    private static readonly TileScenery Steppe = TileScenery.Steppe(1);
+
+    public override void Play(TourStage stage)
+    {
+        Survivor.AddTo(new SceneObject("Root").AddChild("Survivor", new(0, TrainLayout.DeckLevel, 0), Quaternion.FromYaw(90)));
+        Show(stage, Steppe, 0, () =>
+        {
+            Shoot(stage, "", new(-17, 10, -13), new(8, 8, 1));
+            Shoot(stage, "deck", new(-4.5f, 9.2f, -0.7f), new(10, 7.6f, 0));
+            Shoot(stage, "side", new(0, 9.2f, 4), new(2, 7.8f, -10));
+            Shoot(stage, "engine", new(13, 9, -4.5f), new(16.5f, 8, 0.5f));
+            Shoot(stage, "high", new(-190, 60, -50), new(-60, 6, 10));
+        });
+        Show(stage, Steppe, 5, () => Shoot(stage, "upgraded", new(29, 8.6f, -9), new(15, 7.8f, 0)));
+
+        (string Name, TileScenery Tile)[] biomes =
+        [
+            ("pine-wood", TileScenery.PineWood), ("rocky-flats", TileScenery.RockyFlats), ("farm", TileScenery.Farm),
+            ("highway", TileScenery.Highway), ("dry-lake", TileScenery.DryLake),
+        ];
+        foreach (var (name, tile) in biomes)
+        {
+            Show(stage, tile, 2, () =>
+            {
+                Shoot(stage, name, new(-3, 9.6f, -2), new(20, 8.4f, -1));
+                Shoot(stage, name + "-high", new(-25, 30, -26), new(40, 6, 4));
+            });
+        }
+
+        ShowHarvestables(stage);
+    }
+
+    private static void ShowHarvestables(TourStage stage)
+    {
+        const float Ground = TrainLayout.GroundLevel;
+        var root = new SceneObject("Harvestables");
+        TileScenery.Steppe(2, new Clearing(-20, 20, -25, 0)).AddTo(root);
+        Harvestable[] row =
+            [Harvestable.Pines[0], Harvestable.Boulders[0], Harvestable.IronOre, Harvestable.Coal, Harvestable.BerryBush, Harvestable.DigMound, Harvestable.DeadTrees[0]];
+        for (int i = 0; i < row.Length; i++)
+        {
+            row[i].AddTo(root.AddChild("Thing", new(2.6f * (i - 3), Ground, -9)));
+        }
+
+        Harvestable.TrackLog.AddTo(root.AddChild("Log", new(-6, Ground, 0)));
+        Harvestable.TrackBoulder.AddTo(root.AddChild("Boulder", new(6, Ground, 0)));
+        Shoot(stage, "harvestables", new(0, 10, -21), new(0, 7.5f, -6));
+    }
+
+    private static void Show(TourStage stage, TileScenery tile, int engineLevel, Action pictures)
+    {
+        var root = Showcase.Build(engineLevel, TileScenery.Farm, tile, TileScenery.PineWood);
+        stage.Frames(1);
+        pictures();
+        root.Destroy();
+        stage.Frames(1);
+    }
+
+    private static void Shoot(TourStage stage, string name, Vector3 from, Vector3 at)
+    {
+        stage.Look(from, at, 55);
+        stage.Picture(name);
+    }
+}
