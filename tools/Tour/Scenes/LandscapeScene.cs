@@ -1,5 +1,5 @@
 using Norvik.Content.Landscape;
-using Norvik.Content.Models.Characters;
+using Norvik.Content.Models;
 using Norvik.Content.Models.Nature;
 using Norvik.Content.Models.Train;
 
