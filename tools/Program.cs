@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Norvik.Tools.Bench;
 using Norvik.Tools.Checking;
+using Norvik.Tools.Listening;
 using Norvik.Tools.Tour;
 
 var tools = new RootCommand("Tools for Norvik's developers.")
@@ -8,5 +9,6 @@ var tools = new RootCommand("Tools for Norvik's developers.")
     TourCommand.Create(),
     BenchCommand.Create(),
     CheckContentCommand.Create(),
+    SoundsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

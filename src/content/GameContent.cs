@@ -1,3 +1,6 @@
+using Norvik.Content.Screens;
+using Norvik.Content.Sounds;
+using Ventra.Assets;
 using Ventra.Tables;
 
 namespace Norvik.Content;
@@ -23,6 +26,8 @@ public static class GameContent
     public static List<ContentProblem> Load()
     {
         // What is made in code is added here, before the tables that refer to it.
+        SoundBank.Register();
+        AssetRegistry.AddTemplates("", AdCardTemplate.Template);
         return Loader.Load(Tables);
     }
 }

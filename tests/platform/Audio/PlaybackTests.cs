@@ -12,7 +12,11 @@ public class PlaybackTests
     {
         using var host = HeadlessHost.Start();
         bool recorded = false;
-        var emitter = Emit(new Sound("Unheard", 1, () => [(recorded = true) ? 0 : 1]));
+        var emitter = Emit(new Sound("Unheard", 1, () =>
+        {
+            recorded = true;
+            return [];
+        }));
         Clock.Scale = 0;
 
         host.Run(0.6f);
