@@ -8,7 +8,7 @@ namespace Ventra.Animation;
 /// </summary>
 public sealed partial class Animator : SceneComponent
 {
-    /// <summary>Beyond the first distance from the camera the bones are posed only now and then, and beyond the second not at all.</summary>
+    /// <summary>Beyond the first distance from the camera the bones are posed now and then, and beyond the second never.</summary>
     private const float NearDistance = 35, FarDistance = 120;
 
     private const int FramesBetweenFarPoses = 3;

@@ -5,7 +5,8 @@ namespace Ventra.Animation;
 /// <summary>Finds and remembers the methods that clip events call. An event that nothing receives is dropped.</summary>
 internal sealed class EventReceivers
 {
-    private const BindingFlags OwnMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<(SceneComponent, string), Delegate?> methods = [];
 

@@ -59,7 +59,7 @@ public sealed class MotionController
         return this;
     }
 
-    /// <summary>Adds a layer over the others, with a weight for each bone (see <see cref="Skeleton.MaskFrom"/>) or for the whole body.</summary>
+    /// <summary>Adds a layer over the others, for the bones of a mask (see <see cref="Skeleton.MaskFrom"/>) or for all.</summary>
     public MotionLayer AddLayer(string name, float[]? mask = null)
     {
         layers.Add(new MotionLayer(name, mask));

@@ -70,7 +70,8 @@ public class PlayerMotionTests
         using var host = HeadlessHost.Start();
         var hanging = BodyPose.Standing.Leg(Side.Both, 10, 20).HandAt(Side.Both, new(0.25f, 1.85f, 0.25f));
         var controller = new MotionController();
-        controller.Base.Add("Pull", ClipBuilder.Keyed("Pull", hanging).Key(1, pose => pose.Shift(0, 0.6f, 0).Root(new(0, 0.6f, 0), 20)).Build());
+        var pulledUp = hanging.Shift(0, 0.6f, 0).Root(new(0, 0.6f, 0), yaw: 20);
+        controller.Base.Add("Pull", ClipBuilder.Keyed("Pull", hanging).Key(1, pulledUp).Build());
         var animator = new SceneObject("Climber").AddAnimatedModel(Survivor.Mesh, HumanRig.Skeleton, controller);
         animator.MovesItself = true;
 

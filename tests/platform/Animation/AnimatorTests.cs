@@ -76,7 +76,8 @@ public class AnimatorTests
     {
         using var host = HeadlessHost.Start();
         var controller = new MotionController().Declare("X", x).Declare("Y", y);
-        controller.Base.Add("Blend", new PlaneBlend("X", "Y", (0, 0, At(0)), (1, 0, At(1)), (0, 1, new LineBlend("Y", (0, At(3)), (1, At(5))))));
+        var ahead = new LineBlend("Y", (0, At(3)), (1, At(5)));
+        controller.Base.Add("Blend", new PlaneBlend("X", "Y", (0, 0, At(0)), (1, 0, At(1)), (0, 1, ahead)));
         var animator = Spawn(controller);
 
         host.Step();
@@ -106,7 +107,7 @@ public class AnimatorTests
     {
         using var host = HeadlessHost.Start();
         var pose = Rig.RestPose.ToArray();
-        pose[Rig.IndexOf("RightUpperArm")].Position.Y = 1;
+        pose[Rig.IndexOf("RightUpperArm")].Position += Vector3.Up;
         var controller = new MotionController().Declare("Mirror", 1).Declare("LeftHand", "RightHand");
         controller.Base.Add("Hop", new Clip("Hop", Rig, 1, [pose])
         {
@@ -162,7 +163,8 @@ public class AnimatorTests
 
         host.Step(2);
 
-        Near.Equal(new(reachedX, reachedY, reachedZ), animator.Transform.PointToLocal(animator.GetBone(BodyBone.RightHand)!.Position), 0.01f);
+        var hand = animator.GetBone(BodyBone.RightHand)!;
+        Near.Equal(new(reachedX, reachedY, reachedZ), animator.Transform.PointToLocal(hand.Position), 0.01f);
     }
 
     [Fact]

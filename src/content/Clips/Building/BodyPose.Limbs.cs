@@ -21,6 +21,7 @@ public partial record struct BodyPose
             Forward = Vector3.Transform(Vector3.Forward, turn),
             Steer = 1,
             Curl = heel,
+            Slack = 0,
         });
     }
 
@@ -30,6 +31,9 @@ public partial record struct BodyPose
         var leg = Swung(HumanRig.HipJointHeight - HumanRig.KneeHeight, HumanRig.KneeHeight - HumanRig.AnkleHeight, swing, spread, 0, knee);
         return Outwards(side, leg with { Bend = -leg.Bend, Angles = new(point, 0, 0) });
     });
+
+    /// <summary>Lets the toes of a foot straighten as it leaves the ground, 0 to 1. Call it after <see cref="Foot"/>.</summary>
+    public readonly BodyPose Toes(Side side, float slack) => WithFoot(side, foot => foot with { Slack = slack });
 
     /// <summary>Points the knee of a planted foot along a direction. Call it after <see cref="Foot"/>.</summary>
     public readonly BodyPose Knee(Side side, Vector3 direction) => WithFoot(side, foot => foot with { PinnedBend = direction });

@@ -18,7 +18,7 @@ public partial record struct BodyPose : IKeyPose<BodyPose>
     [
         (BodyBone.Hips, -0.03f, 0.14f), (BodyBone.Spine, 0.05f, 0.13f), (BodyBone.Chest, 0.1f, 0.15f), (BodyBone.Head, 0.11f, 0.12f),
         (BodyBone.LeftLowerLeg, 0, 0.06f), (BodyBone.RightLowerLeg, 0, 0.06f), (BodyBone.LeftFoot, 0, 0.08f),
-        (BodyBone.RightFoot, 0, 0.08f),
+        (BodyBone.RightFoot, 0, 0.08f), (BodyBone.LeftToes, 0, 0.04f), (BodyBone.RightToes, 0, 0.04f),
     ];
 
     public readonly Skeleton Skeleton => HumanRig.Skeleton;
@@ -85,7 +85,7 @@ public partial record struct BodyPose : IKeyPose<BodyPose>
         var pivot = foot.Curl > 0 ? HumanRig.BallOfFoot : HumanRig.Heel;
         var ankle = pivot + Vector3.Transform(new Vector3(0, HumanRig.AnkleHeight, 0) - pivot, rock);
         SolveLimb(bones, limb, foot, foot.Point + (Vector3.Transform(ankle, Facing(foot)) * foot.Steer), Facing(foot) * rock);
-        bones[Index(toes)].Rotation = Quaternion.FromAngles(-Math.Clamp(foot.Curl, 0, MostToeBend), 0, 0);
+        bones[Index(toes)].Rotation = Quaternion.FromAngles(-Math.Clamp(foot.Curl, 0, MostToeBend) * (1 - foot.Slack), 0, 0);
     }
 
     private static void SolveArm(BonePose[] bones, Limb limb, BodyBone shoulder, BodyBone fingers, LimbPose hand)
@@ -94,7 +94,8 @@ public partial record struct BodyPose : IKeyPose<BodyPose>
         var grip = HumanRig.RightGrip * new Vector3(side, 1, 1);
         var wrist = hand.Point - (Vector3.Transform(grip, Facing(hand)) * hand.Steer);
         var reach = Vector3.Lerp(hand.Reach, Socket(bones, limb).Inverse.Apply(wrist), hand.Pin);
-        bones[Index(shoulder)].Rotation = Quaternion.FromAngles(new Vector3(0, -reach.Z * ShoulderReach, MathF.Max(0, reach.Y) * Shrug) * side);
+        var follow = new Vector3(0, -reach.Z * ShoulderReach, MathF.Max(0, reach.Y) * Shrug);
+        bones[Index(shoulder)].Rotation = Quaternion.FromAngles(follow * side);
         SolveLimb(bones, limb, hand, wrist, Facing(hand));
         bones[Index(fingers)].Rotation = Quaternion.FromAngles(0, 0, -side * hand.Curl * FistAngle);
     }

@@ -63,14 +63,16 @@ public sealed record Gait(Stride Stride)
 
     private BodyPose Step(BodyPose pose, Side side, float phase)
     {
-        const float ToesOut = 5;
+        const float ToesOut = 5, ToeLength = 0.09f;
         float heel = Shapes.Through(
-            Stride.Progress(phase), (0, -HeelStrike), (0.2f, 0), (0.5f, 0), (1, ToeOff), (1.2f, ToeOff + Kick), (1.7f, 8), (2, -HeelStrike));
+            Stride.Progress(phase),
+            (0, -HeelStrike), (0.2f, 0), (0.5f, 0), (1, ToeOff), (1.2f, ToeOff + Kick), (1.7f, 8), (2, -HeelStrike));
         float facing = float.CosPi(Stride.Heading / 180);
         float swing = -Shapes.Wave(phase + 0.25f) * facing;
         float lagging = -Shapes.Wave(phase + 0.19f) * facing;
+        var place = (Footing * new Vector3((int)side, 1, 1)) + Stride.At(phase);
         return pose
-            .Foot(side, (Footing * new Vector3((int)side, 1, 1)) + Stride.At(phase), heel, ToesOut * (int)side)
+            .Foot(side, place, heel, ToesOut * (int)side).Toes(side, Scalar.InverseLerp(0, ToeLength, place.Y - Footing.Y))
             .Arm(side, Arms.Mean + (Arms.Swing * swing), Elbows.Mean + (Elbows.Swing * lagging), ArmSpread, 14 + (8 * swing))
             .Wrist(side, 12 - (6 * lagging));
     }

@@ -24,8 +24,11 @@ internal record struct LimbPose
     /// <summary>0 when turned by <see cref="Angles"/>, 1 when by the axes.</summary>
     public float Steer;
 
-    /// <summary>For a hand, how far it is closed, 0 to 1. For a foot, the degrees by which its heel is raised, or its toes below zero.</summary>
+    /// <summary>How far a hand is closed, 0 to 1, or the degrees by which a foot's heel (below zero, its toes) is raised.</summary>
     public float Curl;
+
+    /// <summary>For a foot, how far its toes have stopped bending against the ground, 0 to 1.</summary>
+    public float Slack;
 
     public readonly LimbPose Mirrored => this with
     {

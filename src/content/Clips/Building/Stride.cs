@@ -10,8 +10,8 @@ namespace Norvik.Content.Clips;
 /// <param name="Lift">How high the foot is raised.</param>
 public sealed record Stride(float Speed, float Cycle, float Contact, float Lift)
 {
-    /// <summary>How much of the ground's speed the foot keeps as it leaves, and has gained as it lands.</summary>
-    private const float FollowThrough = 0.45f, Retraction = 0.3f;
+    /// <summary>The foot leaves and meets the ground at the ground's speed. Higher powers make it overshoot less to do so.</summary>
+    private const float LeavingPower = 5, LandingPower = 8;
 
     /// <summary>The direction of travel, in degrees to the right of forward.</summary>
     public float Heading { get; init; }
@@ -36,10 +36,11 @@ public sealed record Stride(float Speed, float Cycle, float Contact, float Lift)
         float onGround = Speed * Cycle * Contact;
         float inAir = Speed * Cycle * (1 - Contact);
         float swing = MathF.Max(0, progress - 1);
+        float overshoot = (MathF.Pow(swing, LandingPower) * (1 - swing)) - (swing * MathF.Pow(1 - swing, LeavingPower));
         float along = progress < 1
             ? onGround * (0.5f - progress)
-            : Shapes.Glide(swing, onGround, -inAir * FollowThrough, -inAir * Retraction) - (onGround / 2);
-        float height = Lift * Shapes.Through(swing, (0, 0), (Peak, 1), ((Peak + 2) / 3, 0.45f), (1, 0));
+            : Shapes.Glide(swing, onGround, 0, 0) - (onGround / 2) + (inAir * overshoot);
+        float height = Lift * Shapes.Through(swing, (0, 0), (Peak / 4, 0.3f), (Peak, 1), ((Peak + 2) / 3, 0.45f), (0.94f, 0.12f), (1, 0));
         var (sin, cos) = float.SinCosPi(Heading / 180);
         return new Vector3(along * sin, height, along * cos);
     }

@@ -9,7 +9,7 @@ public static class AirMoves
 
     /// <summary>On the way down, with the legs reaching for the ground.</summary>
     public static BodyPose Descending { get; } = BodyPose.Standing.Hips(0, 0.96f, 0).Pelvis(6).Torso(6).Look(16)
-        .Leg(Side.Left, swing: 36, knee: 44, spread: 6).Leg(Side.Right, swing: 10, knee: 46, spread: 6, point: 25)
+        .Leg(Side.Left, swing: 36, knee: 44, spread: 6, point: 0).Leg(Side.Right, swing: 10, knee: 46, spread: 6, point: 25)
         .Arm(Side.Left, swing: 8, elbow: 42, spread: 52).Arm(Side.Right, swing: 22, elbow: 46, spread: 56).Grip(Side.Both, 0.25f);
 
     internal static void AddTo(MotionController controller)
@@ -23,7 +23,7 @@ public static class AirMoves
     private static Clip Jump()
     {
         var push = BodyPose.Standing.Hips(0, 0.86f, 0).Pelvis(16).Torso(8).Look(0).Grip(Side.Both, 0.9f)
-            .Leg(Side.Left, swing: 50, knee: 62).Leg(Side.Right, swing: 26, knee: 46)
+            .Leg(Side.Left, swing: 50, knee: 62, point: -15).Leg(Side.Right, swing: 26, knee: 46, point: -15)
             .Arm(Side.Both, swing: -25, elbow: 45, spread: 16);
         return ClipBuilder.Keyed("Jump", push)
             .Key(0.15f, pose => pose.Hips(0, 0.99f, 0).Pelvis(4, 8).Torso(-5, -16).Look(-6)
@@ -41,7 +41,8 @@ public static class AirMoves
             float beat = Shapes.Wave(phase);
             float late = Shapes.Wave(phase - 0.25f);
             return Descending.Swayed(pelvis: new(0, 4 * beat, 0), torso: new(0, -8 * beat, 3 * late))
-                .Leg(Side.Left, 26 + (15 * beat), 48 - (14 * late), spread: 7).Leg(Side.Right, 22 - (15 * beat), 48 + (14 * late), spread: 7)
+                .Leg(Side.Left, 26 + (15 * beat), 48 - (14 * late), spread: 7)
+                .Leg(Side.Right, 22 - (15 * beat), 48 + (14 * late), spread: 7)
                 .Arm(Side.Left, 18 - (26 * beat), 42, 66 + (13 * late)).Arm(Side.Right, 18 + (26 * beat), 42, 66 - (13 * late));
         })
         .Looping().Build();

@@ -9,9 +9,9 @@ public static class GroundMoves
 
     /// <summary>The survivor's stance, in which moves that start or end on foot start and end.</summary>
     public static BodyPose Stance { get; } = BodyPose.Standing
-        .Hips(0, 0.955f, 0).Pelvis(2, 5).Torso(0, -4).Look(2)
+        .Hips(0, 0.969f, 0).Pelvis(2, 5).Torso(0, -4).Look(2)
         .Foot(Side.Left, new(-0.135f, 0, 0.05f), yaw: -7).Foot(Side.Right, new(0.14f, 0, -0.06f), yaw: 15)
-        .Arm(Side.Both, swing: -5, elbow: 24, spread: 12, inwards: 14).Wrist(Side.Both, 14).Grip(Side.Both, 0.55f);
+        .Arm(Side.Both, swing: -5, elbow: 24, spread: 12, inwards: 14).Wrist(Side.Both, 14).Grip(Side.Both, 0.7f);
 
     private static Gait Walk => new(new Stride(Speed: 2, Cycle: 0.82f, Contact: 0.54f, Lift: 0.06f))
     {
@@ -22,7 +22,7 @@ public static class GroundMoves
 
     private static Gait Run => new(new Stride(Speed: 3.6f, Cycle: 0.68f, Contact: 0.32f, Lift: 0.24f) { Peak = 0.36f })
     {
-        Posture = BodyPose.Standing.Hips(0, 0.925f, 0.02f).Pelvis(9).Torso(3).Look(4).Grip(Side.Both, 0.9f),
+        Posture = BodyPose.Standing.Hips(0, 0.925f, 0.02f).Pelvis(11).Torso(4).Look(4).Grip(Side.Both, 0.9f),
         Footing = new(0.08f, 0, -0.11f),
         HeelStrike = 8,
         ToeOff = 52,
@@ -30,9 +30,9 @@ public static class GroundMoves
         Bob = -0.032f,
         Sway = 0.01f,
         Twist = 8,
-        Arms = (-10, 34),
-        Elbows = (80, 16),
-        ArmSpread = 13,
+        Arms = (-8, 36),
+        Elbows = (86, 18),
+        ArmSpread = 16,
     };
 
     private static Gait Sprint => Run with
@@ -63,7 +63,7 @@ public static class GroundMoves
             float breath = Shapes.Wave(3 * phase);
             float weight = Shapes.Through(phase, (0.1f, 0), (0.25f, 1), (0.5f, 1), (0.68f, -0.6f), (0.85f, -0.6f), (1, 0));
             float glance = Shapes.Through(phase, (0.28f, 0), (0.35f, 24), (0.47f, 26), (0.58f, -20), (0.7f, -22), (0.8f, 0));
-            return Stance.Shift(0.028f * weight, 0.003f * breath, 0)
+            return Stance.Shift(0.028f * weight, (0.002f * breath) - (0.005f * MathF.Abs(weight)), 0)
                 .Arm(Side.Both, swing: -5 - breath, elbow: 24 + (2 * breath), spread: 12 + breath, inwards: 14).Wrist(Side.Both, 14)
                 .Swayed(new(0, 0, 2.5f * weight), new(-1.6f * breath, glance / 6, -3.5f * weight), new(-0.8f * breath, glance, 0));
         })
@@ -78,7 +78,7 @@ public static class GroundMoves
             var gait = new Gait(new Stride(Speed: 1, Cycle: 0.66f, Contact: 0.56f, Lift: 0.07f) { Heading = heading })
             {
                 Posture = BodyPose.Standing.Hips(0, 0.91f, 0).Pelvis(8, 0, -2 * across).Torso(3).Look(3).Grip(Side.Both, 0.9f),
-                Footing = new(0.12f + (0.13f * MathF.Abs(across)), 0, -0.02f),
+                Footing = new(0.12f + (0.12f * MathF.Abs(across)), 0, -0.02f),
                 HeelStrike = 10 * along,
                 ToeOff = 14 + (10 * along),
                 Bob = 0.012f,

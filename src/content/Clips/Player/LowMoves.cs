@@ -12,7 +12,7 @@ public static class LowMoves
     public static BodyPose Squat { get; } = BodyPose.Standing
         .Hips(0, 0.47f, -0.17f).Pelvis(32, 8).Torso(26, -8).Look(8)
         .Foot(Side.Left, new(-0.17f, 0, 0.1f), yaw: -12).Foot(Side.Right, new(0.16f, 0, -0.24f), heel: 42, yaw: 14)
-        .Arm(Side.Left, swing: 52, elbow: 70, spread: 26, inwards: 25).Arm(Side.Right, swing: 36, elbow: 66, spread: 22, inwards: 20)
+        .Arm(Side.Left, swing: 52, elbow: 92, spread: 26, inwards: 25).Arm(Side.Right, swing: 22, elbow: 100, spread: 26, inwards: 20)
         .Grip(Side.Both, 0.6f);
 
     private static BodyPose Prone => OnAllFours(BodyPose.Standing.Hips(0, 0.24f, -0.2f).Pelvis(84).Torso(-10).Look(22), default, default);
@@ -36,9 +36,9 @@ public static class LowMoves
             HeelStrike = 10,
             Bob = -0.014f,
             Twist = 5,
-            Arms = (28, 24),
-            Elbows = (76, 10),
-            ArmSpread = 20,
+            Arms = (14, 28),
+            Elbows = (98, 10),
+            ArmSpread = 25,
         };
         var layer = controller.Base;
         layer.Add("Crouch", new LineBlend("Speed", (0, Breathing("Crouch Idle", Squat)), (3, sneak.ToClip("Sneak", SoftStep).Build())));
@@ -55,13 +55,13 @@ public static class LowMoves
         .HandOn(side, new Vector3(0.27f * (int)side, 0.005f, 0.5f) + offset, new(-0.15f * (int)side, -2 * offset.Y, 1), Vector3.Down)
         .Elbow(side, new((int)side, 0.15f, -0.6f));
 
-    private static BodyPose Toes(BodyPose pose, Side side, Vector3 offset) => pose
+    private static BodyPose Kick(BodyPose pose, Side side, Vector3 offset) => pose
         .Foot(side, new Vector3(0.2f * (int)side, 0, -0.86f) + offset, heel: 68, yaw: 22 * (int)side)
         .Knee(side, new((int)side, -0.42f, 0.3f));
 
     /// <summary>Each hand moves with the opposite foot.</summary>
     private static BodyPose OnAllFours(BodyPose pose, Vector3 leftHand, Vector3 rightHand) =>
-        Toes(Toes(Palm(Palm(pose, Side.Left, leftHand), Side.Right, rightHand), Side.Right, leftHand), Side.Left, rightHand);
+        Kick(Kick(Palm(Palm(pose, Side.Left, leftHand), Side.Right, rightHand), Side.Right, leftHand), Side.Left, rightHand);
 
     private static Clip Crawl() => ClipBuilder.Calculated("Crawl", CrawlStride.Cycle, phase =>
         {
@@ -86,18 +86,19 @@ public static class LowMoves
         var dive = BodyPose.Standing.Hips(0, 0.72f, 0).Pelvis(52).Torso(18).Look(50)
             .Leg(Side.Left, swing: 85, knee: 85).Leg(Side.Right, swing: 15, knee: 30, point: 35)
             .Arm(Side.Both, swing: 105, elbow: 35, spread: 12);
-        var tuck = dive.Torso(62).Leg(Side.Both, swing: 112, knee: 128, spread: 9, point: 25)
+        var tuck = dive.Torso(62).Leg(Side.Both, swing: 112, knee: 128, spread: 9, point: -15)
             .Arm(Side.Both, swing: 58, elbow: 95, spread: 22, inwards: 30).Grip(Side.Both, 0.8f);
 
         return ClipBuilder.Keyed("Roll", dive)
-            .Key(0.13f, dive.Hips(0, 0.74f, -0.08f).Pelvis(108).Torso(36).Look(165).Arm(Side.Both, swing: 135, elbow: 55, spread: 16)
+            .Key(0.13f, dive.Hips(0, 0.74f, -0.08f).Pelvis(108).Torso(36).Look(165).Grip(Side.Both, 0)
+                .HandAt(Side.Both, new(0.24f, 0.17f, 0.56f))
                 .Leg(Side.Left, swing: 45, knee: 65, point: 35).Leg(Side.Right, swing: 25, knee: 40, point: 40))
             .Key(0.24f, Turned(0.55f, -0.05f, 172).Leg(Side.Both, swing: 80, knee: 100, spread: 9, point: 30))
             .Key(0.34f, Turned(0.26f, 0.16f, 250))
             .Key(0.44f, Turned(0.17f, 0.06f, 322))
             .Key(0.54f, Turned(0.42f, -0.05f, 378).Torso(34).Look(385).Arm(Side.Both, swing: 70, elbow: 55, spread: 20))
             .Key(0.7f, Turned(0.8f, 0, 384).Torso(10).Look(368)
-                .Leg(Side.Left, swing: 78, knee: 80).Leg(Side.Right, swing: 12, knee: 42, point: 25)
+                .Leg(Side.Left, swing: 78, knee: 80, point: -5).Leg(Side.Right, swing: 12, knee: 42, point: 0)
                 .Arm(Side.Left, swing: -25, elbow: 75).Arm(Side.Right, swing: 40, elbow: 90))
             .Adjust((_, pose) => pose.AboveGround())
             .Event(SoftStep, 0.2f).Event(GroundMoves.Footstep, 0.52f).Build();

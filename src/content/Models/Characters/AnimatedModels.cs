@@ -7,7 +7,8 @@ namespace Norvik.Content.Models;
 public static class AnimatedModels
 {
     /// <summary>Gives an object an animator, and a child that holds the mesh and the bones that move it.</summary>
-    public static Animator AddAnimatedModel(this SceneObject root, Mesh mesh, Skeleton skeleton, MotionController controller, float scale = 1)
+    public static Animator AddAnimatedModel(
+        this SceneObject root, Mesh mesh, Skeleton skeleton, MotionController controller, float scale = 1)
     {
         var view = root.AddModel(mesh);
         view.Transform.LocalScale = new Vector3(scale);

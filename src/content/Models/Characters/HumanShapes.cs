@@ -61,7 +61,8 @@ public static class HumanShapes
         foreach (var (z, half, top) in sections)
         {
             float shoulder = float.Lerp(SoleHeight, top, 0.6f);
-            uppers.Add([At(half, SoleHeight), At(half, shoulder), At(half / 2, top), At(-half / 2, top), At(-half, shoulder), At(-half, SoleHeight)]);
+            uppers.Add(
+                [At(half, SoleHeight), At(half, shoulder), At(half / 2, top), At(-half / 2, top), At(-half, shoulder), At(-half, SoleHeight)]);
             soles.Add([At(half, 0), At(half + 0.004f, SoleHeight), At(-half - 0.004f, SoleHeight), At(-half, 0)]);
 
             Vector3 At(float x, float y) => new(LegOffset + x, y, z);

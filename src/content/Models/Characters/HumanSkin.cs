@@ -21,7 +21,7 @@ public static class HumanSkin
     /// <summary>The trunk, with a hem that is pushed about by the thighs.</summary>
     public static SkinWeight OfCoat(Vector3 point) => point.Y > HipsHeight
         ? OfTrunk(point)
-        : Across(Hips, Sided(point, LeftUpperLeg), Scalar.InverseLerp(HipsHeight, 0.78f, point.Y) * (point.Z > 0 ? 0.85f : 0.6f));
+        : Across(Hips, Sided(point, LeftUpperLeg), Scalar.InverseLerp(HipsHeight, 0.82f, point.Y) * (point.Z > 0 ? 0.95f : 0.6f));
 
     /// <summary>From the hip down to the ankle.</summary>
     public static SkinWeight OfLeg(Vector3 point) => point.Y switch

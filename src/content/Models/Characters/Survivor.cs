@@ -88,23 +88,33 @@ public static class Survivor
         mesh.Weights = HumanSkin.OfCoat;
         mesh.Loft(
             [
-                TrunkRing(0.77f, 0.232f, 0.162f), TrunkRing(0.8f, 0.228f, 0.158f), TrunkRing(0.9f, 0.21f, 0.146f),
-                TrunkRing(1, 0.178f, 0.126f), TrunkRing(1.055f, 0.174f, 0.124f), TrunkRing(1.15f, 0.184f, 0.13f),
-                TrunkRing(1.31f, 0.208f, 0.144f), TrunkRing(1.42f, 0.214f, 0.12f, -0.005f), TrunkRing(1.485f, 0.12f, 0.08f, -0.01f),
+                HemRing(0.77f, 0.232f, 0.162f), HemRing(0.8f, 0.228f, 0.158f), HemRing(0.9f, 0.21f, 0.146f),
+                HemRing(1, 0.178f, 0.126f), TrunkRing(1.055f, 0.174f, 0.124f), TrunkRing(1.15f, 0.184f, 0.13f),
+                TrunkRing(1.31f, 0.208f, 0.144f), TrunkRing(1.43f, 0.222f, 0.12f, -0.005f), TrunkRing(1.492f, 0.12f, 0.08f, -0.01f),
             ],
             [Coat.Shaded(0.7f), Coat, Coat, Coat, Coat, Coat, Coat, Coat.Shaded(1.1f)]);
+        mesh.Paint((centre, _, colour) => centre.Y < 1 && MathF.Abs(centre.X) < 0.02f ? Trousers.Shaded(0.8f) : colour);
         mesh.Loft([TrunkRing(0.998f, 0.185f, 0.134f), TrunkRing(1.056f, 0.182f, 0.132f)], Strap);
         mesh.Box(new(0, 1.027f, 0.131f), new(0.062f, 0.052f, 0.014f), Brass);
 
         // The shirt shows between the lapels.
         mesh.Sheet([new(0, 1.17f, 0.131f), new(0.04f, 1.31f, 0.142f), new(-0.04f, 1.31f, 0.142f)], Canvas);
-        mesh.Sheet([new(0.04f, 1.31f, 0.142f), new(0.055f, 1.42f, 0.114f), new(-0.055f, 1.42f, 0.114f), new(-0.04f, 1.31f, 0.142f)], Canvas);
+        mesh.Sheet(
+            [new(0.04f, 1.31f, 0.142f), new(0.055f, 1.42f, 0.114f), new(-0.055f, 1.42f, 0.114f), new(-0.04f, 1.31f, 0.142f)], Canvas);
         mesh.MirrorX(() =>
         {
             mesh.Sheet([new(0.003f, 1.17f, 0.133f), new(0.1f, 1.35f, 0.146f), new(0.038f, 1.33f, 0.148f)], Coat.Shaded(0.72f));
             mesh.Sheet([new(0.1f, 1.35f, 0.146f), new(0.075f, 1.44f, 0.11f), new(0.038f, 1.33f, 0.148f)], Coat.Shaded(0.72f));
         });
     }
+
+    /// <summary>A ring of the coat's skirt, whose middle panels narrow to the slits in which the trousers show.</summary>
+    private static Vector3[] HemRing(float y, float halfWidth, float halfDepth) =>
+    [
+        .. TrunkRing(y, halfWidth, halfDepth).Select(point => MathF.Abs(point.X) > halfWidth / 2
+            ? point
+            : point with { X = MathF.Sign(point.X) * (1.01f - y) * (point.Z > 0 ? 0.2f : 0.06f) }),
+    ];
 
     private static void AddScarf(MeshBuilder mesh)
     {
@@ -116,8 +126,11 @@ public static class Survivor
             ],
             [Scarf.Shaded(0.85f), Scarf]);
         mesh.Sheet([new(-0.06f, 1.47f, 0.112f), new(0.005f, 1.365f, 0.146f), new(0.06f, 1.47f, 0.112f)], Scarf);
-        mesh.Beam(new(-0.03f, 1.5f, -0.1f), new(-0.075f, 1.41f, -0.135f), 0.07f, 0.018f, Scarf)
-            .Beam(new(-0.075f, 1.415f, -0.133f), new(-0.105f, 1.3f, -0.14f), 0.07f, 0.018f, Scarf);
+        mesh.Lump(new(-0.025f, 1.49f, -0.115f), new(0.034f, 0.03f, 0.028f), Scarf, roughness: 0.1f);
+        mesh.Sheet(
+            [new(-0.025f, 1.49f, -0.12f), new(-0.04f, 1.39f, -0.15f), new(-0.1f, 1.3f, -0.15f), new(-0.1f, 1.41f, -0.135f)], Scarf);
+        mesh.Sheet(
+            [new(-0.025f, 1.49f, -0.12f), new(0.04f, 1.42f, -0.14f), new(0.015f, 1.36f, -0.15f), new(-0.025f, 1.41f, -0.145f)], Scarf);
     }
 
     private static void AddKit(MeshBuilder mesh)
@@ -134,8 +147,9 @@ public static class Survivor
 
         ReadOnlySpan<Vector3> sling =
         [
-            new(0.1f, 1.38f, -0.14f), new(0.13f, 1.47f, -0.05f), new(0.13f, 1.47f, 0.045f), new(0.115f, 1.41f, 0.108f),
-            new(0.05f, 1.31f, 0.148f), new(-0.06f, 1.17f, 0.132f), new(-0.14f, 1.1f, 0.092f), new(-0.18f, 1.09f, 0), new(-0.1f, 1.16f, -0.14f),
+            new(0.1f, 1.38f, -0.14f), new(0.13f, 1.482f, -0.06f), new(0.13f, 1.482f, 0.045f), new(0.115f, 1.41f, 0.108f),
+            new(0.05f, 1.31f, 0.148f), new(-0.06f, 1.17f, 0.132f), new(-0.14f, 1.1f, 0.092f), new(-0.18f, 1.09f, 0),
+            new(-0.1f, 1.16f, -0.14f),
         ];
         mesh.Pipe(sling, 0.017f, Strap, sides: 4);
         mesh.Box(new(0.115f, 0.985f, -0.135f), new(0.11f, 0.1f, 0.06f), Timber, new(8, -28, 0))
@@ -147,7 +161,7 @@ public static class Survivor
         mesh.Weights = HumanSkin.OfArm;
         mesh.Loft(
             [
-                ArmRing(1.475f, 0.036f, -0.025f), ArmRing(1.43f, 0.07f, -0.004f), ArmRing(1.34f, 0.069f), ArmRing(1.185f, 0.057f),
+                ArmRing(1.458f, 0.045f, -0.04f), ArmRing(1.415f, 0.07f, -0.008f), ArmRing(1.33f, 0.069f), ArmRing(1.185f, 0.057f),
                 ArmRing(ElbowHeight, 0.06f), ArmRing(1.095f, 0.056f), ArmRing(0.985f, 0.05f),
             ],
             [Coat.Shaded(1.1f), Coat]);
@@ -159,11 +173,11 @@ public static class Survivor
         mesh.Weights = HumanSkin.OfLeg;
         mesh.Loft(
             [
-                LegRing(0.88f, 0.084f), LegRing(0.74f, 0.092f), LegRing(0.565f, 0.073f, 0.003f), LegRing(KneeHeight, 0.074f, 0.008f),
+                LegRing(0.85f, 0.066f), LegRing(0.745f, 0.093f), LegRing(0.565f, 0.073f, 0.003f), LegRing(KneeHeight, 0.074f, 0.008f),
                 LegRing(0.455f, 0.069f), LegRing(0.33f, 0.066f, -0.004f),
             ],
             Trousers);
         mesh.Loft([LegRing(0.345f, 0.076f, -0.004f), LegRing(0.28f, 0.071f, -0.004f)], Timber);
-        mesh.Loft([LegRing(0.285f, 0.064f, -0.004f), LegRing(0.16f, 0.054f, -0.004f), LegRing(0.08f, 0.056f, -0.004f)], Leather, capped: false);
+        mesh.Loft([LegRing(0.285f, 0.064f, -0.004f), LegRing(0.16f, 0.054f, -0.004f), LegRing(0.08f, 0.056f, -0.004f)], Leather);
     }
 }
