@@ -28,6 +28,7 @@ public static class GameContent
         // What is made in code is added here, before the tables that refer to it.
         SoundBank.Register();
         AssetRegistry.AddTemplates("", AdCardTemplate.Template);
+        AssetRegistry.AddTemplates("", WindowTemplates.All);
         return Loader.Load(Tables);
     }
 }

@@ -148,7 +148,7 @@ public sealed class UiRect : SceneComponent, ITransformWatcher
         Children.Clear();
         foreach (var child in Transform.ChildSpan)
         {
-            if (child.Object.ActiveSelf && child.Get<UiRect>() is { } rect)
+            if (child.Object.ActiveSelf && child.Get<UiRoot>() is null && child.Get<UiRect>() is { } rect)
             {
                 Children.Add(rect);
                 rect.Survey();

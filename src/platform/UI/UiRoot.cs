@@ -6,6 +6,7 @@ namespace Ventra.UI;
 /// The top of a tree of UI rectangles. On the screen it covers the window and scales its tree so that <see cref="ReferenceSize"/>
 /// always fits; world positions in that tree are screen pixels. In the world it is a flat panel of its rectangle's size, in the
 /// x-y plane of its transform, readable when seen along +z. Pointers never hit a panel in the world.
+/// A root inside another's tree is still a tree of its own.
 /// </summary>
 public sealed class UiRoot : UiElement
 {
@@ -43,7 +44,7 @@ public sealed class UiRoot : UiElement
         if (!InWorld)
         {
             Rect.Size = ScreenSize / ScaleFactor;
-            Transform.LocalScale = new Vector3(ScaleFactor);
+            Transform.LocalScale = new Vector3(ScaleFactor) / (Transform.Parent?.Scale ?? Vector3.One);
             Transform.Position = new Vector3(ScreenSize * Rect.Pivot, 0f);
         }
     }

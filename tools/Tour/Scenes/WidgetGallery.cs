@@ -1,4 +1,6 @@
+using Ferrow;
 using Norvik.Content.Screens;
+using Ventra.Assets;
 using Ventra.Input;
 using Ventra.UI;
 
@@ -7,7 +9,24 @@ namespace Norvik.Tools.Tour.Scenes;
 /// <summary>Made-up screens that between them use every widget of the UI builder.</summary>
 internal static class WidgetGallery
 {
-    public static void Hud(SceneComponent hud)
+    public static IEnumerable<Template> Templates =>
+    [
+        new("Gallery HUD", root => BuildHud(root.Add<Hud>())),
+        new("Gallery workshop", root => BuildWorkshop(root.Add<Workshop>().Window("Workshop", Icons.Craft, 920, 560))),
+        new("Gallery question", root => BuildQuestion(root.Add<Question>().Window("Take it apart?", Icons.Warning, 440))),
+    ];
+
+    public static void Sign(SceneObject owner)
+    {
+        var sign = owner.WorldPanel(new Vector3(0, 1.7f, 0), 220, 76, metresWide: 1.6f).Glass().Filling().AsColumn(8, 12);
+        var line = sign.Row(8);
+        line.Icon(Icons.Flame).Tinted(Theme.Accent);
+        line.Heading("Furnace").Growing();
+        line.Text("00:42");
+        sign.Meter(Theme.Accent).Value = 0.7f;
+    }
+
+    private static void BuildHud(Hud hud)
     {
         var vitals = hud.Filling().Glass().At(Anchor.TopLeft, Theme.Margin, Theme.Margin).AsColumn(6, 12).Hugging();
         Vital(vitals, Icons.Heart, Theme.Health, 82);
@@ -28,8 +47,15 @@ internal static class WidgetGallery
         hud.Icon(Icons.PointingHand, 72).At(Anchor.Bottom, 0, 100).Pivoted(Icons.Fingertip);
     }
 
-    /// <returns>The dropdown, for the tour to open.</returns>
-    public static Dropdown Controls(WindowFrame frame)
+    private static void BuildQuestion(WindowFrame frame)
+    {
+        frame.Body.Paragraph("This window is as tall as what it holds, and lies over the one that opened it.");
+        var answers = frame.Body.Row().Padded(new Insets(0, Theme.Gap, 0, 0));
+        answers.Button("Keep").Growing();
+        answers.Button("Take apart", ButtonStyle.Danger, Icons.Trash).Growing();
+    }
+
+    private static void BuildWorkshop(WindowFrame frame)
     {
         frame.Tools.Chip(Icons.Weight, "120 / 400");
         var halves = frame.Body.Row(28).Growing().Stretching();
@@ -53,24 +79,13 @@ internal static class WidgetGallery
         checks.CheckBox("Shadows");
         left.Slider().Value = 0.6f;
         left.Meter(Theme.Good).Value = 0.35f;
-        var dropdown = left.Dropdown("Pine wood", "Rocky flats", "Dry lake");
-        left.Paragraph("Long text wraps at the edge of its column, and may be <b>bold</b>, <color=green>green</color> or <color=red>red</color>.");
+        left.Dropdown("Pine wood", "Rocky flats", "Dry lake");
+        left.Paragraph("Text wraps in its column, and may be <b>bold</b>, <color=green>green</color> or <color=red>red</color>.");
         left.Caption("A caption is the smallest text there is.");
 
         var right = halves.Column().Growing();
         Slots(right.Grid(64, 64, spacing: 8));
         Rows(right.Scroll().Growing().Content.AsColumn(8));
-        return dropdown;
-    }
-
-    public static void Sign(SceneObject owner)
-    {
-        var sign = owner.WorldPanel(new Vector3(0, 1.7f, 0), 220, 76, metresWide: 1.6f).Glass().Filling().AsColumn(8, 12);
-        var line = sign.Row(8);
-        line.Icon(Icons.Flame).Tinted(Theme.Accent);
-        line.Heading("Furnace").Growing();
-        line.Text("00:42");
-        sign.Meter(Theme.Accent).Value = 0.7f;
     }
 
     private static void Vital(SceneComponent vitals, Sprite icon, Colour colour, int value)
@@ -91,10 +106,10 @@ internal static class WidgetGallery
             slot.Text("12", Theme.CaptionSize, bold: true).At(Anchor.BottomRight, 6, 3).Shadowed();
         }
 
-        var half = grid.Well().Bordered(Theme.Accent).Icon(Icons.Heart, 40).Tinted(Theme.Health);
+        var half = grid.Well().Bordered(Theme.Accent).Icon(Icons.Thirst, 40).Tinted(Theme.Thirst);
         (half.FillShape, half.Fill) = (FillShape.FromBottom, 0.6f);
-        var frame = new Drawing().Ink(Theme.Control).Box(0, 0, 24, 24, 6).Cut().Box(3, 3, 18, 18, 3).Texture;
-        grid.Icon(new Sprite(frame) { Border = 32 });
+        var frame = new Drawing().Ink(Theme.Control).Box(0, 0, 24, 24, 3).Cut().Box(1, 1, 22, 22, 2).Texture;
+        grid.Icon(new Sprite(frame) { Border = 16 });
     }
 
     private static void Rows(UiRect list)
@@ -113,4 +128,10 @@ internal static class WidgetGallery
             row.Button("Claim", ButtonStyle.Primary).Tall(40).Interactable = done >= 1;
         }
     }
+
+    public sealed class Hud : WindowBase;
+
+    public sealed class Workshop : AnimatedWindowBase;
+
+    public sealed class Question : WindowBase;
 }
