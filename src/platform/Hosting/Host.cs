@@ -1,5 +1,6 @@
 using Ventra.Animation;
 using Ventra.Assets;
+using Ventra.Cameras;
 using Ventra.Input;
 using Ventra.Physics;
 using Ventra.Storage;
@@ -51,6 +52,8 @@ public static class Host
         Routine.RunAll();
         Animator.RunAll();
         Stage.AfterFrameHooks.Run();
+        CameraDirector.RunAll();
+        DebugShapes.Collect();
         UiLayout.Update();
         Stage.DestroyDoomed();
     }

@@ -27,7 +27,7 @@ public sealed class InputAction
     public static InputAction Stick(string name, Key up, Key left, Key down, Key right) =>
         new(name, () => new Vector2(Strength(right) - Strength(left), Strength(up) - Strength(down)).Normalized);
 
-    public static InputAction MouseLook(string name, float unitsPerPixel) => new(name, () => Controls.Look * unitsPerPixel);
+    public static InputAction MouseLook(string name, Vector2 unitsPerPixel) => new(name, () => Controls.Look * unitsPerPixel);
 
     public void Enable()
     {

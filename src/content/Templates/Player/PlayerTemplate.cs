@@ -1,0 +1,67 @@
+using Norvik.Character;
+using Norvik.Content.Models;
+using Norvik.Content.Sounds;
+using Norvik.Mobile.Inputs;
+using Ventra.Assets;
+using Ventra.Input;
+using Ventra.Physics;
+
+namespace Norvik.Content.Templates;
+
+/// <summary>The player. The root stays where it was spawned, which is the point of revival; its child "Character" moves.</summary>
+public static class PlayerTemplate
+{
+    private const float Height = 1.8f;
+
+    public static Template Template { get; } = new("Player", Build);
+
+    private static void Build(SceneObject root)
+    {
+        GameLayers.ApplyRules();
+        var character = root.AddChild("Character", localRotation: Quaternion.FromYaw(90));
+        character.Layer = GameLayers.Player;
+        character.Tag = "Player";
+
+        var animator = Survivor.AddTo(character);
+        character.Add(new Walker { Height = Height, Radius = 0.28f, Centre = Vector3.Up * Height / 2, StepHeight = 0.4f });
+        character.Add(new ActionReceiver { Actions = PlayerActions.Create() });
+        character.Add<MobileInputs>();
+
+        // The scheduler comes before the motor, so that a key moves the character in the frame in which it is pressed.
+        character.Add<AbilityScheduler>();
+        character.Add(new Mover { GroundLayers = GameLayers.Solid | LayerSet.Of(GameLayers.Enemy), RotationSmoothTime = 0.08f });
+        character.Add<IKScheduler>();
+        character.Add<CastDebug>();
+        PlayerAbilities.AddTo(character);
+        AddSounds(character);
+        AddLife(character);
+        HumanRagdoll.AddTo(animator);
+        PlayerCameraRig.AddTo(root, character);
+    }
+
+    private static void AddSounds(SceneObject character) => character.Add(new AudioEventsListener
+    {
+        FootstepAudioClips =
+        [
+            new(SurfaceType.Ground, 0.5f, SurfaceSounds.Ground.Landing, SurfaceSounds.Ground.Steps),
+            new(SurfaceType.Wood, 0.5f, SurfaceSounds.Wood.Landing, SurfaceSounds.Wood.Steps),
+            new(SurfaceType.Metal, 0.45f, SurfaceSounds.Metal.Landing, SurfaceSounds.Metal.Steps),
+            new(SurfaceType.Tile, 0.5f, SurfaceSounds.Tile.Landing, SurfaceSounds.Tile.Steps),
+        ],
+        LadderAudioClip = SurfaceSounds.Ladder,
+    });
+
+    private static void AddLife(SceneObject character)
+    {
+        var health = character.Add<Health>();
+        character.Add<Ragdoll>();
+        var scheduler = character.Require<AbilityScheduler>();
+        var mover = character.Require<Mover>();
+        health.OnCharacterDeath.Add(scheduler.Stop);
+        health.OnCharacterDeath.Add(scheduler.Interrupt);
+        health.OnCharacterDeath.Add(mover.DeathEvent);
+        health.OnCharacterResurrection.Add(scheduler.Interrupt);
+        health.OnCharacterResurrection.Add(mover.Resurrection);
+        health.OnCharacterResurrection.Add(scheduler.Load);
+    }
+}
