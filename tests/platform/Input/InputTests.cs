@@ -28,7 +28,7 @@ public class InputTests
     {
         using var host = HeadlessHost.Start();
         var move = InputAction.Stick("Move", Key.W, Key.A, Key.S, Key.D);
-        var look = InputAction.MouseLook("Look", 2);
+        var look = InputAction.MouseLook("Look", new Vector2(2));
         move.Enable();
         look.Enable();
         InputQueue.Key(Key.W, down: true);
