@@ -18,16 +18,18 @@ internal sealed class Photographer : IDisposable
 
     public Renderer Renderer { get; }
 
-    /// <summary>Draws the scene as it stands, at the size of the <see cref="Display"/>.</summary>
-    public Texture Take()
+    /// <summary>Draws the scene as it stands, at the size of the <see cref="Display"/>, and waits until the last pixel is done.</summary>
+    public RenderTarget Draw()
     {
         RenderTarget.Ensure(ref target, window.Gl, (int)Display.Size.X, (int)Display.Size.Y);
         Renderer.Draw(target.Handle, target.Width, target.Height);
-        var picture = target.Read();
+        window.Gl.Finish();
         if (window.Gl.GetError() is not GLEnum.NoError and var error)
             Log.Error($"OpenGL reported {error}.");
-        return picture;
+        return target;
     }
+
+    public Texture Take() => Draw().Read();
 
     public void Dispose() => window.Dispose();
 }

@@ -14,7 +14,10 @@ public sealed class Renderer
     private readonly ScenePass scene;
     private readonly SkyPass sky;
     private readonly OutlinePass outlines;
+    private readonly Lazy<MaskOutlinePass> maskOutlines;
+    private readonly DebugLinePass debugLines;
     private readonly UiPass ui;
+    private MaskOutline? maskOutline;
     private RenderTarget? multisampled;
     private RenderTarget? resolved;
 
@@ -28,6 +31,8 @@ public sealed class Renderer
         scene = new ScenePass(gl, drawer, quality);
         sky = new SkyPass(gl);
         outlines = new OutlinePass(gl, drawer);
+        maskOutlines = new(() => new MaskOutlinePass(gl, drawer));
+        debugLines = new DebugLinePass(gl);
         ui = new UiPass(gl);
     }
 
@@ -65,9 +70,16 @@ public sealed class Renderer
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         if (viewpoint is not null)
-            DrawWorld(viewpoint.Value);
+            DrawWorld(viewpoint.Value, framebuffer);
 
         ui.Draw(width, height);
+    }
+
+    private static MaskOutline? AskImageEffect()
+    {
+        var effect = Camera.Main?.Get<IImageEffect>();
+        var wanted = effect is SceneComponent { IsRunning: true } ? effect.PrepareImage(MaskOutlinePass.ShaderNames) : null;
+        return wanted is { Targets.Count: > 0 } ? wanted : null;
     }
 
     private void ResetState()
@@ -88,13 +100,16 @@ public sealed class Renderer
 
         scene.Gather(viewpoint, uniforms.WorldToShadow);
         outlines.Gather(viewpoint);
+        maskOutline = AskImageEffect();
+        if (maskOutline is not null)
+            maskOutlines.Value.Gather(maskOutline);
         drawer.Upload();
 
         shadows.BeginDrawing();
         scene.DrawCasters();
     }
 
-    private void DrawWorld(in Viewpoint viewpoint)
+    private void DrawWorld(in Viewpoint viewpoint, uint framebuffer)
     {
         shadows.BindForReading();
         scene.DrawSolid();
@@ -105,5 +120,8 @@ public sealed class Renderer
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
         scene.DrawSeeThrough();
         outlines.Draw(viewpoint);
+        if (maskOutline is not null)
+            maskOutlines.Value.Draw(maskOutline, framebuffer, viewpoint);
+        debugLines.Draw();
     }
 }

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Ventra.Effects;
 using Ventra.Rendering;
 
 namespace Norvik.Desktop.Rendering;
@@ -31,6 +32,8 @@ internal sealed class ScenePass(GL gl, MeshDrawer drawer, RenderQuality quality)
         var views = MeshView.All;
         for (int i = 0; i < views.Count; i++)
             Consider(views[i]);
+        foreach (ref readonly var particle in Particles.Alive)
+            Consider(particle);
 
         drawer.Pack(casters);
         drawer.Pack(solid);
@@ -65,6 +68,13 @@ internal sealed class ScenePass(GL gl, MeshDrawer drawer, RenderQuality quality)
         var item = drawer.Describe(view, mesh, out var bounds);
         if (!view.IsSkinned || MayMatter(view, bounds))
             Add(item, bounds, view.CastsShadow);
+    }
+
+    private void Consider(in Particle particle)
+    {
+        var (effect, toWorld) = (particle.Effect, particle.WorldMatrix);
+        var item = drawer.Describe(effect.Mesh, toWorld, particle.Colour, effect.Unlit);
+        Add(item, effect.Mesh.Bounds.Transformed(toWorld), castsShadow: !effect.Unlit);
     }
 
     private bool MayMatter(MeshView view, Bounds bounds)

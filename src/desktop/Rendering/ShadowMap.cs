@@ -3,31 +3,14 @@ using Silk.NET.OpenGL;
 namespace Norvik.Desktop.Rendering;
 
 /// <summary>The depth, as the sun sees it, of the patch of the world just in front of the camera.</summary>
-internal sealed class ShadowMap
+internal sealed class ShadowMap(GL gl, RenderQuality quality)
 {
     // As shares of the shadow radius. A low sun stretches the map along the ground, so it needs less height than width.
     private const float LeadOverCamera = 0.62f;
     private const float HalfHeight = 0.72f;
     private const float HalfDepth = 2.5f;
 
-    private readonly GL gl;
-    private readonly RenderQuality quality;
-    private readonly uint texture;
-    private readonly uint framebuffer;
-
-    public ShadowMap(GL gl, RenderQuality quality)
-    {
-        this.gl = gl;
-        this.quality = quality;
-        int size = quality.ShadowMapSize;
-        texture = gl.BlankTexture(size, size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent, GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-    }
+    private readonly DrawnTexture depths = new(gl, InternalFormat.DepthComponent16, PixelFormat.DepthComponent, comparesDepth: true);
 
     /// <summary>One texel as a share of the map's side.</summary>
     public float Texel => 1f / quality.ShadowMapSize;
@@ -49,14 +32,9 @@ internal sealed class ShadowMap
     /// <summary>Empties the map and directs drawing into it.</summary>
     public void BeginDrawing()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)quality.ShadowMapSize, (uint)quality.ShadowMapSize);
+        depths.BeginDrawing(quality.ShadowMapSize, quality.ShadowMapSize);
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    public void BindForReading()
-    {
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-    }
+    public void BindForReading() => depths.BindForReading();
 }

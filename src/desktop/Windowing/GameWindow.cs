@@ -38,28 +38,18 @@ public sealed unsafe class GameWindow : IDisposable
     public GL Gl { get; }
 
     /// <summary>The size of what is drawn, which on a dense display is more than the window's size.</summary>
-    public (int Width, int Height) PixelSize
+    public Vector2 PixelSize
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return (Math.Max(width, 1), Math.Max(height, 1));
+            return new(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
 
     /// <summary>Pixels to one unit of the window's own coordinates, in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
-
-    /// <summary>The display's frames a second, or 0 when it does not say.</summary>
-    public float RefreshRate
-    {
-        get
-        {
-            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
-            return mode == null ? 0 : mode->refresh_rate;
-        }
-    }
 
     internal SDL_Window* Handle { get; }
 
@@ -75,6 +65,9 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("Norvik found no display to open its window on: start it from a graphical desktop.");
         }
 
+        // A finger is not also a mouse, and the click that brings the window forward counts.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return new GameWindow(width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
     }
@@ -93,8 +86,8 @@ public sealed unsafe class GameWindow : IDisposable
             : throw new StartupException($"The video driver did not start ({SDL_GetError()}): install Mesa or a graphics driver.");
     }
 
-    /// <summary>Makes <see cref="Present"/> wait for the display, or not. False when the driver cannot.</summary>
-    public bool WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    /// <summary>Makes <see cref="Present"/> wait for the display, so that pictures do not tear, where the driver can.</summary>
+    public void WaitForDisplay() => SDL_GL_SetSwapInterval(1);
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 

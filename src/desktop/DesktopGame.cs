@@ -1,0 +1,57 @@
+using System.Security.Cryptography;
+using Norvik.Desktop.Audio;
+using Norvik.Desktop.Rendering;
+using Norvik.Desktop.Startup;
+using Norvik.Desktop.Windowing;
+using Silk.NET.OpenGL;
+using Ventra.Hosting;
+using Ventra.Rendering;
+
+namespace Norvik.Desktop;
+
+/// <summary>Runs the game in a window until the player quits.</summary>
+internal static class DesktopGame
+{
+    /// <exception cref="StartupException">The window cannot be opened.</exception>
+    public static void Play(LaunchOptions options, Dictionary<string, string?> settings)
+    {
+        using var window = GameWindow.Open(options.Width, options.Height, options.Fullscreen);
+        var renderer = CreateRenderer(window);
+        using var sound = SoundDevice.Open();
+        var input = new InputPump(window, sound);
+        Display.Size = window.PixelSize;
+
+        int seed = RandomNumberGenerator.GetInt32(int.MaxValue);
+        Host.Start(new(options.DataFolder, seed, TimeProvider.System.GetUtcNow().UtcDateTime)
+        {
+            Settings = settings,
+            Shell = new DesktopShell(),
+        });
+        DebugShapes.Enabled = options.DebugDraw;
+        LandscapePreview.Build();
+
+        var pacer = new FramePacer();
+        while (!App.QuitRequested)
+        {
+            float seconds = pacer.WaitForNextFrame();
+            input.Pump();
+            Display.Size = window.PixelSize;
+            Host.Step(seconds);
+            renderer.Draw(0, (int)Display.Size.X, (int)Display.Size.Y);
+            window.Present();
+        }
+
+        Host.Stop();
+    }
+
+    private static Renderer CreateRenderer(GameWindow window)
+    {
+        Log.Info($"Drawing with {window.Gl.GetStringS(StringName.Renderer)}, OpenGL {window.Gl.GetStringS(StringName.Version)}");
+        var quality = RenderQuality.For(window.Gl);
+
+        // In software a frame often takes a little longer than the display's; waiting would then halve the rate.
+        if (quality == RenderQuality.High)
+            window.WaitForDisplay();
+        return new Renderer(window.Gl, quality);
+    }
+}
