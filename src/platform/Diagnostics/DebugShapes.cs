@@ -9,8 +9,9 @@ public static class DebugShapes
 
     private static readonly List<(Vector3 From, Vector3 To, Colour Colour)> LineList = [];
     private static readonly List<(string Text, Vector3 Position, Colour Colour)> TextList = [];
+    private static DebugLabelSheet? labels;
 
-    static DebugShapes() => Host.Resetting += () => Enabled = false;
+    static DebugShapes() => Host.Resetting += () => (Enabled, Drawing, labels) = (false, null, null);
 
     /// <summary>Raised once a frame while <see cref="Enabled"/>. What its handlers draw is shown for that frame.</summary>
     public static event Action? Drawing;
@@ -39,6 +40,7 @@ public static class DebugShapes
         if (Enabled)
         {
             Drawing?.Invoke();
+            (labels ??= new()).Show(TextList);
         }
     }
 

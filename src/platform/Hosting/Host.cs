@@ -1,6 +1,7 @@
 using Ventra.Animation;
 using Ventra.Assets;
 using Ventra.Cameras;
+using Ventra.Effects;
 using Ventra.Input;
 using Ventra.Physics;
 using Ventra.Storage;
@@ -53,6 +54,7 @@ public static class Host
         Animator.RunAll();
         Stage.AfterFrameHooks.Run();
         CameraDirector.RunAll();
+        Particles.Advance();
         DebugShapes.Collect();
         UiLayout.Update();
         Stage.DestroyDoomed();

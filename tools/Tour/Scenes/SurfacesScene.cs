@@ -25,8 +25,8 @@ public sealed class SurfacesScene : TourScene
         DebugShapes.Enabled = true;
         DebugShapes.Drawing += () =>
         {
-            DebugShapes.WireSphere(row[6].Transform.Position + Vector3.Up, 0.6f, Colour.Blue);
-            DebugShapes.Label("probe", row[6].Transform.Position + Vector3.Up * 2, Colour.Blue);
+            DebugShapes.Sphere(row[6].Transform.Position + Vector3.Up, 0.6f, Colour.Blue);
+            DebugShapes.Text("probe", row[6].Transform.Position + Vector3.Up * 2, Colour.Blue);
         };
 
         stage.Look(new(0, 2.6f, -8.5f), new(0, 1.2f, 0));
