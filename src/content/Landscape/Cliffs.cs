@@ -1,3 +1,4 @@
+using Ventra.Rendering;
 using static Norvik.Content.Models.Palette;
 
 namespace Norvik.Content.Landscape;
@@ -7,7 +8,10 @@ internal static class Cliffs
 {
     private const int Columns = 50;
     private const float ColumnWidth = TileScenery.Length / Columns;
-    private const float LowestTop = 7, HighestTop = 19, PlateauReach = 520, WallHeight = 40;
+    private const float LowestTop = 8, HighestTop = 19, PlateauReach = 520, WallHeight = 40;
+
+    private static readonly Colour Plateau = Colour.Lerp(Sand, DryGrass, 0.35f);
+    private static readonly Vector3 Sunward = new Atmosphere().ToSun.Flat.Normalized;
 
     /// <summary>Each layer's top, how far behind the foot that lies, and its colour. A low cliff lacks the upper layers.</summary>
     private static readonly (float Top, float Setback, Colour Colour)[] Strata =
@@ -17,7 +21,7 @@ internal static class Cliffs
         (7, 4.5f, Colour.Lerp(Sand, Clay, 0.3f)),
         (11.5f, 6, Clay),
         (12.5f, 8.5f, Colour.Lerp(Sand, Clay, 0.2f)),
-        (HighestTop, 9.6f, RedRock),
+        (HighestTop + 2, 9.6f, RedRock),
     ];
 
     public static void Raise(TilePlan plan)
@@ -50,14 +54,13 @@ internal static class Cliffs
         void Triangle(Vector3 a, Vector3 b, Vector3 c, int row)
         {
             (b, c) = side > 0 ? (b, c) : (c, b);
-            if (row >= Strata.Length || (row > 0 && Vector3.Cross(b - a, c - a).Normalized.Y > 0.9f))
-            {
-                plan.Soil(a, b, c);
-            }
-            else
-            {
-                plan.Chunks.At(Detail.Land, new(a.X, a.Z)).Triangle(a, b, c, Strata[row].Colour.Shaded(plan.Dice.Range(0.95f, 1.05f)));
-            }
+            var normal = Vector3.Cross(b - a, c - a).Normalized;
+            var rock = row < Strata.Length ? Strata[row].Colour : Clay;
+            var colour = row > 0 && normal.Y > 0.93f ? Plateau : rock.Shaded(plan.Dice.Range(0.95f, 1.05f));
+
+            // Light that the plain throws back keeps the faces that look away from the sun from going dark.
+            float bounce = row < Strata.Length ? 1.07f - 0.2f * Vector3.Dot(normal.Flat, Sunward) : 1;
+            plan.Chunks.At(Detail.Land, new(a.X, a.Z)).Triangle(a, b, c, colour.Shaded(bounce));
         }
     }
 
@@ -66,14 +69,14 @@ internal static class Cliffs
     {
         float x = column * ColumnWidth - TileScenery.HalfLength;
         float own = Scalar.SmoothStep(TileScenery.HalfLength, TileScenery.HalfLength - 30, MathF.Abs(x));
-        float foot = TilePlan.Edge + 2 + 13 * Field(43, 1) + 5 * Stray(0);
-        float top = float.Lerp(LowestTop, HighestTop, Scalar.SmoothStep(0.3f, 0.7f, Field(37, 2)));
+        float foot = TilePlan.Edge + 4 + 11 * Field(43, 1) + 8 * Stray(0);
+        float top = float.Lerp(LowestTop, HighestTop, Scalar.SmoothStep(0.3f, 0.7f, Field(37, 2))) + 2.4f * Stray(20);
         var section = new Vector3[Strata.Length + 3];
         section[0] = new(x, -0.05f, side * foot);
         for (int i = 0; i < Strata.Length; i++)
         {
             float y = MathF.Min(top, Strata[i].Top + Stray(i + 1) * (i == 0 ? 1.6f : 0.5f));
-            section[i + 1] = new(x, y, side * (foot + Strata[i].Setback + 0.8f * Stray(i + 10)));
+            section[i + 1] = new(x, y, side * (foot + Strata[i].Setback + 0.8f * Stray(i + 10) + (i > 2 ? 3 * (Stray(21) + 0.5f) : 0)));
         }
 
         section[^2] = new(x, top, side * (foot + 26));

@@ -3,10 +3,13 @@ namespace Norvik.Content.Landscape;
 /// <summary>How far off a piece of scenery is still worth drawing, and whether it casts a shadow.</summary>
 internal enum Detail
 {
-    /// <summary>The land itself: always drawn, no shadow.</summary>
+    /// <summary>The level ground: always drawn, coarsely from afar, no shadow.</summary>
+    Ground,
+
+    /// <summary>Cliffs, swells, rails and roads: always drawn, no shadow.</summary>
     Land,
 
-    /// <summary>Grass and pebbles: drawn close by, no shadow.</summary>
+    /// <summary>Grass and pebbles: drawn close by and thinned out soon, no shadow.</summary>
     Fine,
 
     /// <summary>Sleepers, cracks and road paint: drawn at middle distance, no shadow.</summary>
@@ -15,6 +18,6 @@ internal enum Detail
     /// <summary>Bushes, fences and barrels: drawn at middle distance.</summary>
     Small,
 
-    /// <summary>Trees and buildings: drawn until the haze takes them.</summary>
+    /// <summary>Trees and buildings: drawn until the haze takes them, more plainly from afar.</summary>
     Large,
 }

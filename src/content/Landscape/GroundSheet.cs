@@ -1,3 +1,5 @@
+using Norvik.Content.Models;
+
 namespace Norvik.Content.Landscape;
 
 /// <summary>The level ground: irregular triangles, finest along the track, each in the colour of its soil.</summary>
@@ -31,6 +33,25 @@ internal static class GroundSheet
 
             behind = ahead;
         }
+
+        LayCoarse(plan);
+    }
+
+    /// <summary>The ground as seen from afar. Its cells reach under their neighbours, whose finer edges are ragged.</summary>
+    private static void LayCoarse(TilePlan plan)
+    {
+        const float Step = 12.5f, Margin = 7;
+        ReadOnlySpan<float> rows = [-82, -55, -30, -15, 0, 15, 30, 55, 82];
+        for (int column = 0; column * Step < TileScenery.Length; column++)
+        {
+            for (int row = 0; row + 1 < rows.Length; row++)
+            {
+                var middle = new Vector2((column + 0.5f) * Step - TileScenery.HalfLength, (rows[row] + rows[row + 1]) / 2);
+                var size = new Vector2(Step + Margin, rows[row + 1] - rows[row] + Margin);
+                float level = -0.1f * (1 + column % 2 + 2 * (row % 2));
+                plan.Chunks.FarAt(Detail.Ground, middle).Polygon(Rings.Rectangle(new(middle.X, level, middle.Y), size), plan.SoilAt(middle));
+            }
+        }
     }
 
     private static void Cell(TilePlan plan, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
@@ -40,8 +61,8 @@ internal static class GroundSheet
             (a, b, c, d) = (b, c, d, a);
         }
 
-        plan.Soil(a, b, c);
-        plan.Soil(a, c, d);
+        plan.Soil(a, b, c, Detail.Ground);
+        plan.Soil(a, c, d, Detail.Ground);
     }
 
     private static Vector3[] Column(int column, float[] rows, Dice dice) => Array.ConvertAll(rows, z =>

@@ -1,5 +1,6 @@
 using Norvik.Content.Landscape.Biomes;
 using Norvik.Content.Models;
+using Norvik.Content.Models.Nature;
 using Norvik.Content.Models.Props;
 
 namespace Norvik.Content.Landscape;
@@ -12,6 +13,8 @@ internal sealed class TilePlan(Biome biome, int seed)
 
     /// <summary>Where the open ground ends and the cliffs may begin.</summary>
     public const float Edge = 58;
+
+    private const float ShareSeenFromAfar = 0.3f;
 
     private readonly Occupancy bare = new();
 
@@ -41,10 +44,10 @@ internal sealed class TilePlan(Biome biome, int seed)
     public Colour SoilAt(Vector2 point) => Colour.Lerp(Biome.SteppeSoil(point), biome.Soil(point), Biome.Strength(point));
 
     /// <summary>Adds a face of ground in the colour of the soil there.</summary>
-    public void Soil(Vector3 a, Vector3 b, Vector3 c)
+    public void Soil(Vector3 a, Vector3 b, Vector3 c, Detail detail = Detail.Land)
     {
         var middle = new Vector2(a.X + b.X + c.X, a.Z + b.Z + c.Z) / 3;
-        var land = Chunks.At(Detail.Land, middle);
+        var land = Chunks.At(detail, middle);
         land.Variation = 0.014f;
         land.Triangle(a, b, c, SoilAt(middle));
     }
@@ -56,7 +59,7 @@ internal sealed class TilePlan(Biome biome, int seed)
     {
         var point = new Vector2(x, z);
         var foot = new Vector3(x, HeightAt(point), z);
-        Chunks.At(detail, point).Add(prop.Shape, foot, new(0, yaw, 0), scale);
+        Draw(prop, foot, yaw, detail, scale);
         Taken.Take(point, prop.Radius * scale);
         foreach (var block in prop.Blocks)
         {
@@ -87,22 +90,50 @@ internal sealed class TilePlan(Biome biome, int seed)
             for (int left = Dice.Range(1, clump + 1); left > 0; left--, strewn++)
             {
                 var point = middle + Dice.InUnitCircle() * 0.45f * MathF.Sqrt(clump);
-                if (bare.IsFree(point, 0))
-                {
-                    var foot = new Vector3(point.X, HeightAt(point), point.Y);
-                    Chunks.At(Detail.Fine, point).Add(Dice.Pick(shapes), foot, new(0, Dice.Range(0f, 360f), 0), Dice.Range(0.65f, largest));
-                }
+                Plant(Dice.Pick(shapes), point, Dice.Range(0.65f, largest));
             }
         }
     }
 
-    /// <summary>Stands shapes along the top of the cliffs, against the sky.</summary>
-    public void Crown(MeshBuilder[] shapes, float share, float smallest, float largest)
+    /// <summary>Adds one small thing, unless the ground is paved. From afar only some of them are drawn.</summary>
+    public void Plant(MeshBuilder shape, Vector2 point, float scale)
+    {
+        if (bare.IsFree(point, 0))
+        {
+            Vector3 foot = new(point.X, HeightAt(point), point.Y), turn = new(0, Dice.Range(0f, 360f), 0);
+            Chunks.At(Detail.Fine, point).Add(shape, foot, turn, scale);
+            if (Dice.Chance(ShareSeenFromAfar))
+            {
+                Chunks.FarAt(Detail.Fine, point).Add(shape, foot, turn, scale);
+            }
+        }
+    }
+
+    /// <summary>Dapples the level ground with small blots, each the soil's colour tinged with one of the given ones.</summary>
+    public void Dapple(int count, Belt belt, params Colour[] tinges)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var point = belt.Draw(Dice);
+            float radius = 0.18f + 0.75f * MathF.Pow(Dice.Next(), 3);
+            if (bare.IsFree(point, radius))
+            {
+                // Each lies at a height of its own, so that two that overlap do not flicker.
+                var middle = new Vector3(point.X, Dice.Range(0.006f, 0.02f), point.Y);
+                var m = Chunks.At(Detail.Fine, point);
+                using var _ = m.At(middle, new(0, Dice.Range(0f, 360f), 0));
+                var colour = Colour.Lerp(SoilAt(point), Dice.Pick(tinges), Dice.Range(0.2f, 0.45f));
+                m.Polygon(Rocks.Ragged(m, default, new(radius * 1.3f, radius), radius > 0.4f ? 7 : 5, 0.2f), colour);
+            }
+        }
+    }
+
+    /// <summary>Stands props along the top of the cliffs, against the sky.</summary>
+    public void Crown(Prop[] props, float share, float smallest, float largest)
     {
         foreach (var point in Rim.Where(_ => Dice.Chance(share)))
         {
-            Chunks.At(Detail.Large, new(point.X, point.Z))
-                .Add(Dice.Pick(shapes), point, new(0, Dice.Range(0f, 360f), 0), Dice.Range(smallest, largest));
+            Draw(Dice.Pick(props), point, Dice.Range(0f, 360f), Detail.Large, Dice.Range(smallest, largest));
         }
     }
 
@@ -122,6 +153,16 @@ internal sealed class TilePlan(Biome biome, int seed)
                     Taken.Take(point, radius);
                 }
             }
+        }
+    }
+
+    private void Draw(Prop prop, Vector3 foot, float yaw, Detail detail, float scale)
+    {
+        var point = new Vector2(foot.X, foot.Z);
+        Chunks.At(detail, point).Add(prop.Shape, foot, new(0, yaw, 0), scale);
+        if (detail == Detail.Large)
+        {
+            Chunks.FarAt(detail, point).Add(prop.FarShape ?? prop.Shape, foot, new(0, yaw, 0), scale);
         }
     }
 

@@ -1,5 +1,4 @@
 using Norvik.Content.Landscape.Biomes;
-using Norvik.Content.Models;
 using Norvik.Content.Models.Train;
 using Ventra.Physics;
 
@@ -43,13 +42,7 @@ public sealed class TileScenery
     {
         var scenery = tile.AddChild("Scenery", new(0, TrainLayout.GroundLevel, 0));
         scenery.Layer = GameLayers.Scenery;
-        foreach (var (mesh, detail) in plan.Value.Chunks.Meshes)
-        {
-            var view = scenery.AddModel(mesh);
-            view.CastsShadow = detail is Detail.Small or Detail.Large;
-            view.DrawDistance = Chunks.DrawDistance(detail);
-        }
-
+        plan.Value.Chunks.AddTo(scenery);
         AddColliders(scenery, plan.Value);
         return new(plan.Value.Taken, seed);
     }

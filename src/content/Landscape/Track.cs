@@ -12,7 +12,7 @@ internal static class Track
 {
     private const float BallastHeight = 0.04f, BallastReach = 3.5f, BallastStep = 2.5f;
     private const float SleeperHeight = 0.1f, SleeperSpacing = 1;
-    private const float RailLength = 12.5f;
+    private const float RailLength = 25;
     private const float PoleSpacing = 37.5f, PoleOffset = 7.5f;
 
     private static readonly Colour Ballast = Colour.Lerp(Rock, Sand, 0.3f);
@@ -31,6 +31,8 @@ internal static class Track
             float end = x + RailLength < HalfLength ? x + RailLength : HalfLength + Overlap;
             land.Variation = 0;
             land.MirrorZ(() => Rail(land, x, end));
+            var bed = Rings.Rectangle(new((x + end) / 2, 0, 0), new(end - x, 2 * BallastReach - 1));
+            plan.Chunks.FarAt(Detail.Ground, new(x, 0)).Polygon(bed, Colour.Lerp(Ballast, Bark, 0.6f));
         }
 
         var pole = Lineside.TelegraphPole(PoleSpacing);
@@ -41,7 +43,7 @@ internal static class Track
             plan.Place(marker, x - PoleSpacing / 2, 0.4f - TilePlan.TrackClearance, 0, Detail.Small);
         }
 
-        plan.Strew(Variants.Of(6, seed => Rocks.Pebble(seed, seed % 2 == 0 ? Rock : PaleRock)), 420, new(2.9f, 4.6f), 2, 1.1f);
+        plan.Strew(Variants.Of(6, seed => Rocks.Pebble(seed, seed % 2 == 0 ? Rock : PaleRock)), 520, new(2.9f, 4.4f), 2, 1);
         plan.Pave(new(-Length, Length, -2.9f, 2.9f));
     }
 
@@ -51,7 +53,7 @@ internal static class Track
         for (float x = BallastStep - HalfLength; x <= HalfLength + BallastStep; x += BallastStep)
         {
             var ahead = x <= HalfLength ? Section(x) : Array.ConvertAll(behind, point => point + new Vector3(Overlap, -0.02f, 0));
-            var land = plan.Chunks.At(Detail.Land, new(x - 1, 0));
+            var land = plan.Chunks.At(Detail.Ground, new(x - 1, 0));
             land.Variation = 0.035f;
             for (int i = 0; i + 1 < ahead.Length; i++)
             {

@@ -65,6 +65,9 @@ internal sealed class ScenePass(GL gl, MeshDrawer drawer, RenderQuality quality)
         if (!view.IsSkinned && !MayMatter(view, view.WorldBounds))
             return;
 
+        if (view.FarMesh is { } plainer && Vector3.Distance(view.WorldBounds.ClosestPoint(eye), eye) > view.FarFrom)
+            mesh = plainer;
+
         var item = drawer.Describe(view, mesh, out var bounds);
         if (!view.IsSkinned || MayMatter(view, bounds))
             Add(item, bounds, view.CastsShadow);

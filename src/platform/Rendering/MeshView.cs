@@ -23,6 +23,11 @@ public sealed class MeshView : SceneComponent
     /// <summary>Not drawn when all of it is farther than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>A plainer rigid mesh, drawn instead when all of the view is farther than <see cref="FarFrom"/> from the camera.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarFrom { get; set; }
+
     /// <summary>The bones that a skinned mesh's weights count in.</summary>
     public IReadOnlyList<Transform> Bones { get; private set; } = [];
 

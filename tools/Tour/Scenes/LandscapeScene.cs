@@ -12,10 +12,11 @@ public sealed class LandscapeScene : TourScene
 
     public override void Play(TourStage stage)
     {
-        Survivor.AddTo(new SceneObject("Root").AddChild("Survivor", new(0, TrainLayout.DeckLevel, 0), Quaternion.FromYaw(90)));
+        var survivor = new SceneObject("Root");
+        Survivor.AddTo(survivor.AddChild("Survivor", new(0, TrainLayout.DeckLevel, 0), Quaternion.FromYaw(90)));
         Show(stage, Steppe, 0, () =>
         {
-            Shoot(stage, "", new(-17, 10, -13), new(8, 8, 1));
+            Shoot(stage, "", new(-5, 9.3f, -9.5f), new(10, 8.2f, 0));
             Shoot(stage, "deck", new(-4.5f, 9.2f, -0.7f), new(10, 7.6f, 0));
             Shoot(stage, "side", new(0, 9.2f, 4), new(2, 7.8f, -10));
             Shoot(stage, "engine", new(13, 9, -4.5f), new(16.5f, 8, 0.5f));
@@ -37,6 +38,8 @@ public sealed class LandscapeScene : TourScene
             });
         }
 
+        survivor.Destroy();
+        stage.Frames();
         ShowHarvestables(stage);
     }
 

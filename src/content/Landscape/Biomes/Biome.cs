@@ -9,7 +9,7 @@ namespace Norvik.Content.Landscape.Biomes;
 internal abstract class Biome
 {
     /// <summary>The ground that is seen from the train, thickest along the track.</summary>
-    protected static readonly Belt Verge = new(3.4f, 48, 1.9f);
+    protected static readonly Belt Verge = new(3.4f, 46, 1.7f);
 
     /// <summary>The ground beyond the strip in which things are harvested.</summary>
     protected static readonly Belt Outskirts = new(35, TilePlan.Edge);
@@ -41,16 +41,19 @@ internal abstract class Biome
 
     protected static Prop[] Slabs(Colour colour) => Variants.Of(6, seed => new Prop(Rocks.Slab(seed, colour), 1.6f, Block.Standing(2.1f, 1.05f, 1.6f)));
 
-    protected static Prop Tree(MeshBuilder shape) => new(shape, 1.1f, Block.Standing(0.45f, 4, 0.45f));
+    protected static Prop[] Pines(Func<int, MeshBuilder> model) => Grove(model, Trees.FarPine());
+
+    protected static Prop[] Aspens() => Grove(Trees.Aspen, Trees.FarAspen());
 
     /// <summary>Dry grass, flowers, pebbles and sage, at <paramref name="share"/> of their density on the open steppe.</summary>
     protected static void GrowSteppe(TilePlan plan, float share)
     {
-        var grassy = Verge with { Favour = point => 0.2f + 0.8f * Grassiness(point) };
-        plan.Scatter(Bushes(Sage.Shaded(0.9f), DryGrass), (int)(150 * share), new(7, TilePlan.Edge, 1.3f), Detail.Small, 0.6f, 1.4f);
-        plan.Strew(Tufts(Colour.Lerp(Grass, DryGrass, 0.4f), Straw), (int)(3400 * share), grassy, 7);
+        var grassy = Verge with { Favour = point => 0.35f + 0.65f * Grassiness(point) };
+        plan.Scatter(Bushes(Colour.Lerp(Grass, Pine, 0.4f), Sage), (int)(130 * share), new(7, TilePlan.Edge, 1.3f), Detail.Small, 0.6f, 1.4f);
+        plan.Strew(Tufts(Grass.Shaded(0.95f), Straw), (int)(6000 * share), grassy, 8);
         plan.Strew([Plants.Flowers(1, Accent), Plants.Flowers(2, Cream), Plants.Flowers(3, Red)], (int)(200 * share), grassy, 4, 1.1f);
-        plan.Strew(Pebbles(Rock, Colour.Lerp(PaleRock, Sand, 0.5f)), (int)(450 * share), Verge, 3, 1.8f);
+        plan.Strew(Pebbles(Rock, Colour.Lerp(PaleRock, Sand, 0.5f)), (int)(700 * share), Verge, 3, 1.6f);
+        plan.Dapple((int)(2600 * share), Verge, Dirt, PaleSand, Grass, Straw);
     }
 
     /// <summary>What any stretch of the line has: a signal, railway litter, bones, and rock falls under the cliffs.</summary>
@@ -59,4 +62,7 @@ internal abstract class Biome
         plan.Scatter([Lineside.SpareSleepers(1), Lineside.Barrels(2), Lineside.Carcass(3)], 7, new(7.5f, 14), Detail.Small);
         plan.Scatter(Slabs(Clay), 30, new(TilePlan.Edge - 8, TilePlan.Edge + 6), Detail.Large, 0.9f, 3);
     }
+
+    private static Prop[] Grove(Func<int, MeshBuilder> model, MeshBuilder farShape) =>
+        Variants.Of(6, seed => new Prop(model(seed), 1.1f, Block.Standing(0.45f, 4, 0.45f)) { FarShape = farShape });
 }

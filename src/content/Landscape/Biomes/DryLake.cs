@@ -8,13 +8,13 @@ namespace Norvik.Content.Landscape.Biomes;
 /// <summary>A white pan of cracked salt, with stranded boats, a lighthouse and the bones of something huge.</summary>
 internal sealed class DryLake : Biome
 {
-    private const float PlateSize = 2.6f, CrackWidth = 0.045f, CrackReach = 30;
+    private const float PlateSize = 2.8f, CrackWidth = 0.045f, CrackReach = 28;
 
     private static readonly Colour Mud = Colour.Lerp(Concrete, Dirt, 0.3f);
 
     public override Colour Soil(Vector2 point)
     {
-        var salt = Colour.Lerp(Salt.Shaded(0.97f), Colour.Lerp(Salt, Glass, 0.45f).Shaded(0.95f), Noise.Patches(point, 22, 61, 0.6f));
+        var salt = Colour.Lerp(Salt.Shaded(0.97f), Colour.Lerp(Salt, Glass, 0.25f).Shaded(0.95f), Noise.Patches(point, 22, 61, 0.6f));
         var shore = Colour.Lerp(SteppeSoil(point), Mud, Scalar.SmoothStep(-0.14f, -0.02f, Depth(point)));
         return Colour.Lerp(shore, salt, Scalar.SmoothStep(0, 0.14f, Depth(point)));
     }
@@ -32,7 +32,7 @@ internal sealed class DryLake : Biome
         var shore = new Belt(4, TilePlan.Edge, 1, point => Depth(point) is > -0.16f and < 0.03f ? 1 : 0);
         plan.Scatter([LakeProps.RowingBoat(1, Teal), LakeProps.RowingBoat(2, Red), LakeProps.Buoy(3), LakeProps.Buoy(4)], 16, bed, Detail.Large);
         plan.Scatter(Slabs(PaleRock), 16, bed, Detail.Small, 0.4f, 0.9f);
-        plan.Scatter(Bushes(Sage, DryGrass), 70, shore, Detail.Small, 0.8f, 1.6f);
+        plan.Scatter(Bushes(Grass, Sage), 70, shore, Detail.Small, 0.8f, 1.6f);
         Litter(plan);
         plan.Strew(Variants.Of(4, Plants.Reeds), 520, shore, 8);
         plan.Strew(Pebbles(PaleRock, Salt), 800, Verge, 4, 2);
@@ -69,7 +69,7 @@ internal sealed class DryLake : Biome
             {
                 Vector3 start = new(from.X, 0.012f, from.Y), end = new(to.X, 0.012f, to.Y);
                 var side = Vector3.Cross(Vector3.Up, end - start).Normalized * CrackWidth;
-                plan.Chunks.At(Detail.Fine, from).Quad(start - side, end - side, end + side, start + side, Mud);
+                plan.Chunks.At(Detail.Flat, from).Quad(start - side, end - side, end + side, start + side, Mud);
             }
         }
     }

@@ -45,9 +45,9 @@ internal sealed class Farm : Biome
 
         plan.Undulate(5, 16);
         plan.Scatter(Variants.Of(3, FarmProps.HayBale), 30, new(9, 45, 1, Strength), Detail.Small);
-        plan.Scatter(Variants.Of(5, seed => Tree(Trees.Aspen(seed))), 60, new(34, 50, 1, Strength), Detail.Large, 0.9f, 1.7f);
+        plan.Scatter(Aspens(), 48, new(34, 50, 1, Strength), Detail.Large, 0.9f, 1.7f);
         Litter(plan);
-        GrowSteppe(plan, 0.7f);
+        GrowSteppe(plan, 0.8f);
     }
 
     private static void Sow(TilePlan plan, Clearing field)
@@ -55,10 +55,9 @@ internal sealed class Farm : Biome
         var wheat = Variants.Of(6, Plants.Wheat);
         for (float z = field.FromZ + 0.5f; z < field.ToZ; z += FurrowSpacing)
         {
-            for (float x = field.FromX; x < field.ToX; x += plan.Dice.Range(0.6f, 1.2f))
+            for (float x = field.FromX; x < field.ToX; x += plan.Dice.Range(0.4f, 0.9f))
             {
-                plan.Chunks.At(Detail.Fine, new(x, z))
-                    .Add(plan.Dice.Pick(wheat), new(x, 0, z), new(0, plan.Dice.Range(0f, 360f), 0), plan.Dice.Range(0.9f, 1.4f));
+                plan.Plant(plan.Dice.Pick(wheat), new(x, z), plan.Dice.Range(0.9f, 1.4f));
             }
         }
     }

@@ -12,7 +12,7 @@ internal sealed class Highway : Biome
 
     private static readonly Colour[] Paints = [Red, Blue, Teal, Cream, Accent, Sage];
 
-    public override Colour Soil(Vector2 point) => Colour.Lerp(SteppeSoil(point), Concrete, 0.25f + 0.4f * Noise.Patches(point, 16, 51, 0.55f));
+    public override Colour Soil(Vector2 point) => Colour.Lerp(SteppeSoil(point), Concrete, 0.1f + 0.4f * Noise.Patches(point, 16, 51, 0.55f));
 
     public override void Dress(TilePlan plan)
     {

@@ -25,16 +25,17 @@ internal sealed class PineWood : Biome
         plan.Place(Lineside.Semaphore(), -110, -6.6f);
         plan.Undulate(12, 16);
 
-        var pines = Variants.Of(8, Trees.FarPine);
+        var pines = Pines(Trees.PlainPine);
         var floor = Verge with { Favour = Strength };
-        plan.Scatter(Variants.Of(4, seed => Tree(Trees.Pine(seed))), 26, new(17, 32, 1, Strength), Detail.Large, 1.9f, 2.5f);
-        plan.Scatter(Variants.Of(4, seed => Tree(Trees.Aspen(seed))), 34, new(16, 42, 1, Strength), Detail.Large, 0.8f, 1.4f);
-        plan.Scatter(Array.ConvertAll(pines, Tree), 330, new(30, TilePlan.Edge + 2, 1.2f, Strength), Detail.Large, 1.1f, 2.2f);
+        plan.Scatter(Pines(Trees.Pine), 22, new(17, 32, 1, Strength), Detail.Large, 1.9f, 2.5f);
+        plan.Scatter(Aspens(), 34, new(16, 42, 1, Strength), Detail.Large, 0.8f, 1.4f);
+        plan.Scatter(pines, 270, new(30, TilePlan.Edge + 2, 1.2f, Strength), Detail.Large, 1.1f, 2.2f);
         plan.Crown(pines, 0.7f, 0.9f, 1.6f);
-        plan.Scatter(Bushes(Pine, Grass), 110, new(7, 40, 1, Strength), Detail.Small, 0.7f, 1.6f);
+        plan.Scatter(Bushes(Pine, Grass), 80, new(7, 40, 1, Strength), Detail.Small, 0.7f, 1.6f);
         plan.Scatter(Variants.Of(3, seed => new Prop(Trees.Stump(seed), 0.5f)), 36, new(7, 30, 1, Strength), Detail.Small, 0.8f, 1.3f);
         plan.Strew(Variants.Of(4, Plants.Fern), 380, floor with { Nearest = 5 }, 4, 1.5f);
-        plan.Strew(Tufts(Leaf.Shaded(0.9f), DryGrass), 2400, floor, 7);
+        plan.Strew(Tufts(Leaf.Shaded(0.9f), DryGrass), 4200, floor, 8);
+        plan.Dapple(2200, floor, Dirt, Pine, DryGrass);
         plan.Strew([Plants.Toadstools(1), Plants.Flowers(2, Cream), Plants.Flowers(3, Sky)], 200, floor, 3, 1.2f);
         GrowSteppe(plan, 0.15f);
     }

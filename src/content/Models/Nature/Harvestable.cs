@@ -7,9 +7,11 @@ namespace Norvik.Content.Models.Nature;
 /// <summary>The look and the solid part of something that the player fells, mines, digs or picks.</summary>
 public sealed record Harvestable(Mesh Mesh, Block Solid, float DrawDistance)
 {
-    private const float TreeDistance = 260, RockDistance = 150, SmallDistance = 90;
+    private const float TreeDistance = 260, RockDistance = 150, SmallDistance = 90, FarFrom = 110;
 
-    public static IReadOnlyList<Harvestable> Pines { get; } = Variants.Of(3, seed => Tree(Trees.Pine(seed), "Pine"));
+    private static readonly Mesh FarPine = Trees.FarPine().Build("FarPine");
+
+    public static IReadOnlyList<Harvestable> Pines { get; } = Variants.Of(3, seed => Pine(Trees.Pine(seed)));
     public static IReadOnlyList<Harvestable> DeadTrees { get; } = Variants.Of(2, seed => Tree(Trees.DeadTree(seed), "DeadTree"));
     public static IReadOnlyList<Harvestable> Boulders { get; } = Variants.Of(3, seed => Rock(Rocks.Boulder(seed), "Boulder"));
     public static Harvestable IronOre { get; } = Rock(Rocks.IronOre(4), "IronOre");
@@ -25,14 +27,19 @@ public sealed record Harvestable(Mesh Mesh, Block Solid, float DrawDistance)
     /// <summary>What a dig mound leaves behind.</summary>
     public static Mesh Pit { get; } = Finds.DugPit(1).Build("Pit");
 
+    private Mesh? FarMesh { get; init; }
+
     /// <summary>Puts the collider on the object itself and the model on a child, which may be shaken by itself.</summary>
     public MeshView AddTo(SceneObject root)
     {
         root.Add(new BlockCollider { Centre = Solid.Centre, Size = Solid.Size, Material = Surfaces.Ground });
         var view = root.AddModel(Mesh);
         view.DrawDistance = DrawDistance;
+        (view.FarMesh, view.FarFrom) = (FarMesh, FarFrom);
         return view;
     }
+
+    private static Harvestable Pine(MeshBuilder shape) => Tree(shape, "Pine") with { FarMesh = FarPine };
 
     private static Harvestable Tree(MeshBuilder shape, string name) => new(shape.Build(name), Block.Standing(0.6f, 4.5f, 0.6f), TreeDistance);
 

@@ -6,9 +6,9 @@ namespace Norvik.Content.Models.Nature;
 public static class Plants
 {
     /// <summary>A knee-high fan of blades.</summary>
-    public static MeshBuilder Tuft(int seed, Colour colour) => Blades(seed, colour, 5, 0.42f, 0.22f, 0.05f);
+    public static MeshBuilder Tuft(int seed, Colour colour) => Blades(seed, colour, 4, 0.4f, 0.22f, 0.065f);
 
-    public static MeshBuilder Wheat(int seed) => Blades(seed, Straw.Shaded(1.08f), 5, 0.85f, 0.3f, 0.06f);
+    public static MeshBuilder Wheat(int seed) => Blades(seed, Straw.Shaded(1.08f), 4, 0.85f, 0.3f, 0.08f);
 
     public static MeshBuilder Agave(int seed) => Blades(seed, Colour.Lerp(Sage, Teal, 0.35f), 11, 0.85f, 0.7f, 0.13f);
 
@@ -49,13 +49,13 @@ public static class Plants
         return m;
     }
 
-    /// <summary>A low bush of two or three rounded masses.</summary>
+    /// <summary>A low, bristly shrub.</summary>
     public static MeshBuilder Bush(int seed, Colour colour)
     {
-        var m = new MeshBuilder(seed) { Variation = 0.06f };
-        m.Lump(new(0, 0.25f, 0), new(0.6f, 0.48f, 0.6f), colour, 0.15f);
-        m.Lump(new(0.55f, 0.14f, 0.2f), new(0.42f, 0.34f, 0.42f), colour.Shaded(1.1f), 0.15f);
-        return seed % 2 == 0 ? m : m.Lump(new(-0.4f, 0.1f, 0.35f), new(0.36f, 0.28f, 0.36f), colour.Shaded(0.92f), 0.15f);
+        var m = Blades(seed, colour.Shaded(0.95f), 9, 0.85f, 0.75f, 0.13f);
+        m.LitFromAbove = false;
+        m.Lump(new(0, 0.3f, 0), new(0.48f, 0.42f, 0.48f), colour, 0.12f);
+        return m.Lump(new(0.45f, 0.16f, 0.2f), new(0.34f, 0.3f, 0.34f), colour.Shaded(1.12f), 0.12f);
     }
 
     public static MeshBuilder Toadstools(int seed)

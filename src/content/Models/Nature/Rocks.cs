@@ -14,11 +14,12 @@ public static class Rocks
     /// <summary>A pale boulder with black lumps of coal breaking out of it.</summary>
     public static MeshBuilder CoalSeam(int seed) => Studded(Outcrop(seed, Rock.Shaded(0.85f), Rock), Coal, Iron);
 
-    /// <summary>A stone of eight faces that lies half buried.</summary>
+    /// <summary>A small stone that lies half buried.</summary>
     public static MeshBuilder Pebble(int seed, Colour colour)
     {
         var m = new MeshBuilder(seed) { Variation = 0.06f };
-        return m.Loft([Ragged(m, new(0, -0.03f, 0), new(0.2f, 0.15f), 4), Ragged(m, new(0.02f, 0.09f, 0), new(0.11f, 0.08f), 4)], colour);
+        var top = Ragged(m, new(0.02f, 0.09f, 0), new(0.11f, 0.08f), 4);
+        return m.Loft([Ragged(m, new(0, -0.03f, 0), new(0.2f, 0.15f), 4), top], colour, capped: false).Polygon(top, colour);
     }
 
     /// <summary>A tilted block of sandstone about 2.5 m wide, with a smaller one at its foot.</summary>
@@ -54,7 +55,7 @@ public static class Rocks
     /// <summary>A flat-topped mountain of unit radius and height, to be scaled.</summary>
     public static MeshBuilder Mesa(int seed)
     {
-        const int Sides = 13;
+        const int Sides = 11;
         var m = new MeshBuilder(seed) { Variation = 0.04f };
         var plan = Ragged(m, default, Vector2.One, Sides, 0.22f);
         ReadOnlySpan<Vector2> profile =
@@ -72,21 +73,21 @@ public static class Rocks
     /// <summary>A natural bridge that spans z, tall and wide enough for the train and whatever is built on it.</summary>
     public static MeshBuilder Arch(int seed)
     {
-        const int Segments = 14;
-        var m = new MeshBuilder(seed) { Variation = 0.04f };
-        var rings = new Vector3[Segments + 1][];
-        for (int i = 0; i <= Segments; i++)
-        {
-            float angle = MathF.PI * i / Segments;
-            var (sin, cos) = MathF.SinCos(angle);
-            var place = Matrix4x4.CreateRotationX(-angle) * Matrix4x4.CreateTranslation(0, 23 * MathF.Pow(MathF.Abs(sin), 0.8f) - 0.5f, 19 * cos);
-            var section = Ragged(m, default, Vector2.Lerp(new(6.5f, 5), new(3.2f, 2.3f), sin), 7);
-            rings[i] = Array.ConvertAll(section, point => Vector3.Transform(point, place));
-        }
+        var m = new MeshBuilder(seed);
 
-        ReadOnlySpan<Colour> strata = [Clay, RedRock, Clay, Sand, RedRock, Clay, RedRock];
-        var bands = strata.ToArray();
-        return m.Loft(rings, RedRock).Paint((centre, _, _) => bands[(int)(centre.Y / 3.6f) % bands.Length].Shaded(1 + m.Stray(0.05f)));
+        // From the tower on one side over the span to the lower foot: z, y, how far the section is tipped, and its radii.
+        (float Z, float Y, float Tip, float Length, float Thickness)[] spine =
+        [
+            (20, -0.5f, 0, 8, 7), (19.5f, 3.6f, 0, 6, 5.4f), (19.5f, 7.2f, 0, 5.6f, 4.6f), (19.5f, 11, 5, 6.2f, 5.6f),
+            (19, 15.5f, 20, 5.6f, 6), (17, 21, 48, 5.6f, 7), (10.5f, 22.5f, 78, 4.6f, 4.2f), (4, 22.6f, 92, 3.8f, 2.6f),
+            (-3, 21.2f, 102, 3.2f, 1.9f), (-9, 19.8f, 115, 3.6f, 2.6f), (-14.5f, 17, 138, 4.4f, 4.2f), (-16.5f, 11, 170, 3.6f, 2.9f),
+            (-17, 7.2f, 178, 4.6f, 3.8f), (-18, 3.6f, 180, 5, 4), (-19, -0.5f, 180, 7.5f, 6.5f),
+        ];
+        var rings = Array.ConvertAll(spine, joint => Array.ConvertAll(
+            Ragged(m, default, new(joint.Length, joint.Thickness), 7),
+            point => new Vector3(0, joint.Y, joint.Z) + Quaternion.FromAngles(-joint.Tip, 0, 0) * point));
+        Colour[] strata = [Clay, RedRock, Colour.Lerp(Sand, Clay, 0.4f), RedRock, Clay, RedRock, Clay];
+        return m.Loft(rings, RedRock).Paint((centre, _, _) => strata[(int)(centre.Y / 3.7f) % strata.Length].Shaded(1 + m.Stray(0.04f)));
     }
 
     /// <summary>An oval whose points stray inwards and outwards.</summary>

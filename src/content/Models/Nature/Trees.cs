@@ -24,8 +24,8 @@ public static class Trees
         return m;
     }
 
-    /// <summary>A pine of few faces, for woods that are seen from afar.</summary>
-    public static MeshBuilder FarPine(int seed)
+    /// <summary>A pine of few faces, for woods that are not walked in.</summary>
+    public static MeshBuilder PlainPine(int seed)
     {
         var m = new MeshBuilder(seed) { Variation = 0.06f };
         var needles = Colour.Lerp(DarkPine, Palette.Pine, m.Dice.Range(0.2f, 1f));
@@ -39,14 +39,30 @@ public static class Trees
         return m;
     }
 
+    /// <summary>The outline of a pine, which is all that shows from afar.</summary>
+    public static MeshBuilder FarPine()
+    {
+        var m = new MeshBuilder().Tube(new(0, -0.5f, 0), new(0, 4, 0), 0.35f, 0, Bark, 3, capped: false);
+        m.Tube(new(0, 1.7f, 0), new(0, 5.4f, 0), 1.95f, 0, Palette.Pine.Shaded(0.92f), 5, capped: false);
+        return m.Tube(new(0, 4, 0), new(0, 7.1f, 0), 1.25f, 0, Colour.Lerp(Palette.Pine, Leaf, 0.25f), 4, capped: false);
+    }
+
+    /// <summary>The outline of an aspen, which is all that shows from afar.</summary>
+    public static MeshBuilder FarAspen() => new MeshBuilder()
+        .Tube(new(0, -0.5f, 0), new(0, 5, 0), 0.25f, 0, Bone, 3, capped: false)
+        .Ball(new(0, 4.8f, 0), new(1.9f, 2.3f, 1.9f), Colour.Lerp(Straw, Accent, 0.6f).Shaded(0.92f), 5);
+
     /// <summary>A slim tree with golden leaves, about 7 m tall.</summary>
     public static MeshBuilder Aspen(int seed)
     {
         var m = new MeshBuilder(seed) { Variation = 0.05f };
         var leaves = Colour.Lerp(Straw, Accent, m.Dice.Range(0.3f, 1f)).Shaded(0.95f);
         m.Tube(new(0, -0.5f, 0), new(0.15f, 4, 0), 0.2f, 0.1f, Bone, 5, capped: false);
-        m.Lump(new(0.1f, 5, 0), new(1.4f, 2.4f, 1.4f), leaves, 0.12f);
-        return m.Lump(new(-0.6f, 3.5f, 0.4f), new(1.1f, 1.3f, 1.1f), leaves.Shaded(0.92f), 0.12f);
+        m.Tube(new(0.08f, 2.2f, 0), new(1, 4, -0.3f), 0.09f, 0.04f, Bone, 3, capped: false);
+        m.Lump(new(0.1f, 5.6f, 0), new(1.25f, 1.5f, 1.25f), leaves, 0.08f);
+        m.Lump(new(0.95f, 4.4f, -0.35f), new(1.15f), leaves.Shaded(0.95f), 0.08f);
+        m.Lump(new(-0.3f, 4.2f, -0.75f), new(0.95f), Colour.Lerp(leaves, DryGrass, 0.4f), 0.08f);
+        return m.Lump(new(-0.55f, 4, 0.7f), new(1.25f), Colour.Lerp(leaves, Ore, 0.25f), 0.08f);
     }
 
     /// <summary>A bare, weathered tree of about 4.5 m.</summary>

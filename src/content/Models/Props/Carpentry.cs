@@ -11,7 +11,7 @@ public static class Carpentry
     /// </summary>
     public static MeshBuilder House(this MeshBuilder m, ReadOnlySpan<Vector2> roofLine, float depth, Colour walls, Colour roof, Colour trim)
     {
-        const float Footing = -0.6f, Overhang = 0.45f, SheetWidth = 1.1f;
+        const float Footing = -0.6f, Overhang = 0.45f, SheetWidth = 1.1f, TornShare = 0.2f;
         Vector2 left = roofLine[0], right = roofLine[^1];
         m.Prism(default, [new(left.X, Footing), .. roofLine, new(right.X, Footing)], depth, walls);
         m.Box(new(0, 0, 0), new(right.X - left.X + 0.16f, 0.7f, depth + 0.16f), Rock);
@@ -26,7 +26,15 @@ public static class Carpentry
             {
                 float z = (sheet + 0.5f - sheets / 2f) * width;
                 var worn = Colour.Lerp(roof, Rust, MathF.Max(0, m.Dice.Range(-1f, 0.6f))).Shaded(1 + m.Stray(0.06f));
-                m.Beam(new(from.X, from.Y + 0.06f, z), new(to.X, to.Y + 0.06f, z), width, 0.14f, worn);
+                var start = from;
+                if (m.Dice.Chance(TornShare) && sheet > 0 && sheet < sheets - 1)
+                {
+                    // A torn sheet shows the dark of the loft.
+                    start = Vector2.Lerp(from, to, m.Dice.Range(0.45f, 0.8f));
+                    m.Beam(new(Vector2.Lerp(from, to, 0.15f), z), new(start, z), width, 0.06f, Coal);
+                }
+
+                m.Beam(new(start.X, start.Y + 0.06f, z), new(to.X, to.Y + 0.06f, z), width, 0.14f, worn);
             }
         }
 

@@ -9,7 +9,7 @@ public static class FarmProps
     {
         const float Depth = 14, Face = Depth / 2;
         var m = new MeshBuilder();
-        m.House([new(-5.5f, 4.6f), new(-3.6f, 7.8f), new(0, 9.4f), new(3.6f, 7.8f), new(5.5f, 4.6f)], Depth, Red.Shaded(0.92f), Steel, Cream);
+        m.House([new(-5.5f, 4.6f), new(-3.6f, 7.8f), new(0, 9.4f), new(3.6f, 7.8f), new(5.5f, 4.6f)], Depth, Colour.Lerp(Red, Timber, 0.35f), Steel, Cream);
         m.MirrorZ(() =>
         {
             m.Window(new(0, 6.5f, Face), new(1.5f, 1.6f), Cream);
@@ -34,7 +34,7 @@ public static class FarmProps
         var m = new MeshBuilder();
         using (m.At(default, new(0, 90, 0)))
         {
-            m.House([new(-3.2f, 3.4f), new(0, 6), new(3.2f, 3.4f)], 10, Cream.Shaded(0.92f), Teal, Timber);
+            m.House([new(-3.2f, 3.4f), new(0, 6), new(3.2f, 3.4f)], 10, Colour.Lerp(Cream, OldWood, 0.3f), Teal, Timber);
         }
 
         m.Box(new(2.8f, 5.8f, -0.8f), new(0.9f, 2.4f, 0.9f), RedRock);

@@ -100,21 +100,28 @@ public static class LakeProps
         const int Ribs = 8;
         var m = new MeshBuilder();
         m.Pipe([new(-14, 0, 2), new(-10, 1.6f, 0.6f), new(-6, 3.7f, 0), new(-1, 5, 0), new(4, 4.4f, 0), new(8, 2, 0)], 0.12f, Bone, 5, 0.5f);
-        m.Taper(new(10.5f, 0.7f, 0), new(6, 2.6f), new(9.3f, 2.7f, 0), new(2.6f, 1.9f), Bone);
-        m.Taper(new(10.4f, -0.2f, 0), new(5.6f, 2), new(10.4f, 0.2f, 0), new(6, 2.4f), Bone.Shaded(0.9f));
-        m.Box(new(9, 0.5f, 0), new(2.4f, 0.6f, 1.9f), DarkDirt);
+        using (m.At(new(7.4f, 1.9f, 0), new(0, 0, -96)))
+        {
+            m.Loft([Section(0, 0.6f, 0.7f), Section(0.9f, 1.25f, 1.5f), Section(2.6f, 1.15f, 1.4f), Section(3.8f, 0.6f, 1, 0.3f), Section(6.8f, 0.3f, 0.5f, 0.2f)], Bone);
+        }
+
         m.MirrorZ(() =>
         {
-            m.Lump(new(9.9f, 1.85f, 0.95f), new(0.55f, 0.42f, 0.3f), DarkDirt);
+            m.Ball(new(9.7f, 2.05f, 1.1f), new(0.6f, 0.45f, 0.35f), DarkDirt, 6);
+            m.Pipe([new(8.4f, 1, 1.2f), new(10, 0.15f, 1.25f), new(14, 0.08f, 0.3f)], 0.34f, Bone, 4, 0.18f);
             for (int rib = 0; rib < Ribs; rib++)
             {
                 float x = 1.5f * rib - 6, top = 5 - 0.04f * (x + 0.3f) * (x + 0.3f), reach = top * 0.68f;
                 m.Pipe([new(x, top, 0), new(x, top * 0.9f, reach * 0.6f), new(x - 0.2f, top * 0.5f, reach), new(x - 0.5f, -0.1f, reach * 0.85f)], 0.26f, Bone, 4, 0.1f);
                 m.Cone(new(x, top, 0), new(x - 0.4f, top + 1.1f, 0), 0.25f, Bone, 4);
-                m.Cone(new(10 + 0.45f * rib, 0.75f, 1.15f), new(10 + 0.45f * rib, 0.15f, 1.2f), 0.14f, Salt, 3);
+                var root = new Vector3(10.9f + 0.42f * rib, 1.15f, 0.85f - 0.065f * rib);
+                m.Cone(root, root - new Vector3(0, 0.7f, 0), 0.15f, Salt, 3);
             }
         });
-        return new(m, 13, Block.Standing(6, 2.4f, 2.6f, 10.4f));
+        m.Paint((centre, _, colour) => colour * Colour.Lerp(Canvas, Cream, centre.Y / 3));
+        return new(m, 13, Block.Standing(6, 2.4f, 2.4f, 10.4f));
+
+        static Vector3[] Section(float along, float height, float width, float drop = 0) => Rings.Oval(new(drop, along, 0), new(height, width));
     }
 
     /// <summary>A level outline of a hull, pointed at the bow, which rises by <paramref name="sheer"/>.</summary>

@@ -9,11 +9,12 @@ public static class Lineside
     public static Prop TelegraphPole(float span)
     {
         const float ArmHeight = 6.3f, Sag = 0.8f;
-        const int Lengths = 6;
+        const int Lengths = 5;
         var m = new MeshBuilder();
         m.Tube(new(0, -0.2f, 0), new(0, 7, 0), 0.17f, 0.11f, Timber, 5);
         m.Box(new(0, ArmHeight, 0), new(0.12f, 0.14f, 2.1f), Bark);
         m.Box(new(0, ArmHeight - 0.7f, 0), new(0.12f, 0.12f, 1.3f), Bark);
+        var bare = new MeshBuilder().Add(m);
         m.MirrorZ(() =>
         {
             m.Cone(new(0, ArmHeight, 0.9f), new(0, ArmHeight + 0.36f, 0.9f), 0.1f, Cream, 4);
@@ -24,9 +25,9 @@ public static class Lineside
                 wire[i] = new(span * along, ArmHeight + 0.2f - 4 * Sag * along * (1 - along), 0.9f);
             }
 
-            m.Pipe(wire, 0.022f, Steel, 3);
+            m.Pipe(wire, 0.02f, Rock, 3);
         });
-        return new(m, 0.6f, Block.Standing(0.3f, 7, 0.3f));
+        return new(m, 0.6f, Block.Standing(0.3f, 7, 0.3f)) { FarShape = bare };
     }
 
     /// <summary>A semaphore signal that faces trains coming from -x.</summary>

@@ -77,8 +77,9 @@ public static class RoadProps
             blocks.Add(Block.Standing(3.3f, Level, 2, 0, z));
         }
 
-        Span(new(0, Level, -92), new(0, Level, 13));
-        Span(new(0, Level, 33), new(0, Level, 92));
+        Span(new(0, Level, -72), new(0, Level, 13));
+        Span(new(0, Level, 33), new(0, Level, 72));
+        m.MirrorZ(() => Span(new(0, Level, 71.8f), new(0, 3, 130)));
         Span(new(1, 0, 22), new(0, Level - 0.5f, 32.5f));
         blocks.Add(Block.Standing(Width, 3, 3, 1, 23));
         m.Add(Wrecks.Car(4, Red).Shape, new(-1.5f, Level + 0.65f, 12.2f), new(0, -80, -10));

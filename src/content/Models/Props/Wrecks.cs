@@ -26,7 +26,10 @@ public static class Wrecks
             m.Box(new(2.14f, 0.7f, 0.58f), new(0.06f, 0.16f, 0.3f), Cream).Box(new(-2.14f, 0.7f, 0.58f), new(0.06f, 0.14f, 0.3f), Red);
             m.MirrorX(() => m.Wheel(new(1.35f, 0.36f, 0.82f), 0.38f, PaleSteel));
         });
-        return new(m, 2.6f, Block.Standing(4.3f, 0.9f, 1.8f), Block.Standing(length - 0.4f, 1.45f, 1.5f, cab.X));
+        return new(m, 2.6f, Block.Standing(4.3f, 0.9f, 1.8f), Block.Standing(length - 0.4f, 1.45f, 1.5f, cab.X))
+        {
+            FarShape = new MeshBuilder().Box(new(0, 0.5f, 0), new(4.3f, 0.75f, 1.8f), paint).Box(cab, new(length, 1.1f, 1.5f), Iron),
+        };
     }
 
     public static Prop Bus()

@@ -65,11 +65,11 @@ public static class FlatcarModel
         });
     }
 
-    /// <summary>Boards across the car, framed by iron straps along the lines of the building grid.</summary>
+    /// <summary>Boards across the car, with battens along the lines of the building grid.</summary>
     private static void Deck(MeshBuilder m)
     {
         const float BoardWidth = 0.4f, Gap = 0.025f;
-        m.Box(new(0, -0.085f, 0), new(CarLength - 0.02f, 0.13f, CarWidth - 0.02f), Bark.Shaded(0.7f));
+        m.Box(new(0, -0.072f, 0), new(CarLength - 0.02f, 0.13f, CarWidth - 0.02f), Timber.Shaded(0.82f));
         for (float x = -HalfLength; x < HalfLength - Gap; x += BoardWidth)
         {
             float joint = m.Dice.Range(0, 2) == 0 ? -1 : 1;
@@ -79,12 +79,12 @@ public static class FlatcarModel
 
         for (float x = GridSize - HalfLength; x < HalfLength; x += GridSize)
         {
-            m.Box(new(x, 0, 0), new(0.07f, 0.012f, CarWidth), Bark);
+            m.Box(new(x, 0, 0), new(0.07f, 0.012f, CarWidth), Timber.Shaded(0.8f));
         }
 
         void Board(float x, float from, float to)
         {
-            var wood = Colour.Lerp(Colour.Lerp(Timber, Plank, m.Dice.Range(0.25f, 0.85f)), OldWood, m.Dice.Range(0f, 0.3f));
+            var wood = Colour.Lerp(Colour.Lerp(Timber, Plank, m.Dice.Range(0.3f, 1f)), OldWood, m.Dice.Range(0f, 0.3f));
             float left = x + Gap / 2, right = x + BoardWidth - Gap / 2;
             m.Quad(new(left, 0, from + Gap), new(left, 0, to), new(right, 0, to), new(right, 0, from + Gap), wood);
         }

@@ -7,7 +7,7 @@ namespace Norvik.Content.Models.Train;
 /// <summary>The train's models and colliders, with handles on the parts that the game's components go on.</summary>
 public sealed class TrainBody
 {
-    private const float DeckThickness = 0.9f, RailingHeight = 1;
+    private const float DeckThickness = 0.9f, RailingHeight = 1, WheelDistance = 45;
 
     private static readonly Mesh[] CarMeshes = Variants.Of(CarCentres.Count, seed => FlatcarModel.Car(seed).Build("Car"));
     private static readonly Mesh WheelsetMesh = FlatcarModel.Wheelset().Build("Wheelset");
@@ -84,7 +84,7 @@ public sealed class TrainBody
             foreach (float x in (ReadOnlySpan<float>)[BogieOffset - AxleOffset, BogieOffset + AxleOffset])
             {
                 var wheels = car.AddModel(WheelsetMesh, new(side * x, -FlatcarModel.AxleDrop, 0), new(0, 0, 37 * wheelsets.Count));
-                wheels.CastsShadow = false;
+                (wheels.CastsShadow, wheels.DrawDistance) = (false, WheelDistance);
                 wheelsets.Add(wheels.Transform);
             }
         }
