@@ -95,7 +95,8 @@ public static partial class Icons
         .Stroke("M4 20 17.6 6.4", 2.6f).Fill("M5.6 3.4 C15 0.4 23.6 9 20.6 18.4 C18.6 10.4 13.6 5.4 5.6 3.4", 0.6f);
 
     public static Drawing Shovel { get; } = new Drawing()
-        .Stroke("M19.2 4.8 9 15 M17 2.8 21.2 7", 2.4f).Fill("M7.2 11.4 12.6 16.8 C9.6 21.4 6 21.2 3.2 20.8 C2.8 18 2.6 14.4 7.2 11.4", 0.5f);
+        .Stroke("M19.2 4.8 9 15 M17 2.8 21.2 7", 2.4f)
+        .Fill("M7.2 11.4 12.6 16.8 C9.6 21.4 6 21.2 3.2 20.8 C2.8 18 2.6 14.4 7.2 11.4", 0.5f);
 
     private static Drawing Cog()
     {

@@ -32,7 +32,8 @@ public static partial class UiBuilder
     }
 
     /// <summary>A square button. <see cref="Symbol"/> finds its icon.</summary>
-    public static Button IconButton(this SceneComponent parent, Sprite? icon, float size = Theme.ControlHeight, ButtonStyle? style = null) =>
+    public static Button IconButton(
+        this SceneComponent parent, Sprite? icon, float size = Theme.ControlHeight, ButtonStyle? style = null) =>
         parent.SymbolButton(icon, size, style ?? ButtonStyle.Plain, Theme.ControlRadius);
 
     /// <summary>A disc for the HUD, silent because what it does has a sound of its own. <see cref="Symbol"/> finds its icon.</summary>

@@ -21,7 +21,8 @@ public static partial class UiBuilder
 
     public static UiRect Row(this SceneComponent parent, float spacing = Theme.Gap) => parent.Group("Row").AsRow(spacing).Hugging();
 
-    public static UiRect Column(this SceneComponent parent, float spacing = Theme.Gap) => parent.Group("Column").AsColumn(spacing).Hugging();
+    public static UiRect Column(this SceneComponent parent, float spacing = Theme.Gap) =>
+        parent.Group("Column").AsColumn(spacing).Hugging();
 
     public static UiRect Grid(this SceneComponent parent, float cellWidth, float cellHeight, int columns = 0, float spacing = Theme.Gap) =>
         parent.Group("Grid").AsGrid(cellWidth, cellHeight, columns, spacing).Hugging(width: columns > 0);
@@ -71,7 +72,8 @@ public static partial class UiBuilder
 
     public static Label Heading(this SceneComponent parent, string text = "") => parent.Text(text, Theme.HeadingSize, bold: true);
 
-    public static Label Caption(this SceneComponent parent, string text = "") => parent.Text(text, Theme.CaptionSize).Tinted(Theme.MutedText);
+    public static Label Caption(this SceneComponent parent, string text = "") =>
+        parent.Text(text, Theme.CaptionSize).Tinted(Theme.MutedText);
 
     /// <summary>One line, as large as its text until it is given a size.</summary>
     public static Label Text(this SceneComponent parent, string text = "", float size = Theme.TextSize, bool bold = false)
@@ -116,7 +118,8 @@ public static partial class UiBuilder
     /// <summary>A dot on the top right corner that says there is something new.</summary>
     public static UiRect Badge(this SceneComponent parent)
     {
-        var badge = parent.Box(Theme.Health, Theme.Round).Named("Badge").At(Anchor.TopRight, -3f, -3f).Sized(20f).Bordered(Theme.Text, 1.5f);
+        var badge = parent.Box(Theme.Health, Theme.Round).Named("Badge").At(Anchor.TopRight, -3f, -3f).Sized(20f);
+        badge.Bordered(Theme.Text, 1.5f);
         badge.Text("!", Theme.CaptionSize, bold: true).Filling().Aligned(Anchor.Centre);
         return badge.Rect;
     }

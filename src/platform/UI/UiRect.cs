@@ -73,7 +73,8 @@ public sealed class UiRect : SceneComponent, ITransformWatcher
         {
             Refresh();
             var centre = ToScreen(Corner + (Extent / 2f));
-            var reach = Vector2.Max(Vector2.Abs(ToScreen(Corner) - centre), Vector2.Abs(ToScreen(Corner + Extent with { Y = 0f }) - centre));
+            var (bottomLeft, bottomRight) = (ToScreen(Corner), ToScreen(Corner + Extent with { Y = 0f }));
+            var reach = Vector2.Max(Vector2.Abs(bottomLeft - centre), Vector2.Abs(bottomRight - centre));
             return new Area(centre - reach, reach * 2f);
         }
     }

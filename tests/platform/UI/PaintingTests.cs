@@ -102,6 +102,6 @@ public class PaintingTests
         var painter = new UiPainter();
         painter.Paint(camera);
         return painter.Vertices.ToArray().Chunk(3)
-            .Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2);
+            .Sum(ends => Vector3.Cross(ends[1].Position - ends[0].Position, ends[2].Position - ends[0].Position).Length() / 2);
     }
 }

@@ -80,7 +80,7 @@ internal static class WidgetGallery
         left.Slider().Value = 0.6f;
         left.Meter(Theme.Good).Value = 0.35f;
         left.Dropdown("Pine wood", "Rocky flats", "Dry lake");
-        left.Paragraph("Text wraps in its column, and may be <b>bold</b>, <color=green>green</color> or <color=red>red</color>.");
+        left.Paragraph("Long text wraps in its column, and it may be <b>bold</b>, <color=green>green</color> or <color=red>red</color>.");
         left.Caption("A caption is the smallest text there is.");
 
         var right = halves.Column().Growing();

@@ -112,8 +112,8 @@ internal sealed class UiBrush(UiAtlas atlas, List<UiVertex> vertices)
     {
         var reach = Vector2.Min(new Vector2(rim), (max - min) / 2f);
         ReadOnlySpan<Vector2> cuts = [min, min + reach, max - reach, max];
-        var texelReach = new Vector2(texelRim);
-        ReadOnlySpan<Vector2> texels = [patch.Corner, patch.Corner + texelReach, patch.Corner + patch.Size - texelReach, patch.Corner + patch.Size];
+        var (texelReach, texelEnd) = (new Vector2(texelRim), patch.Corner + patch.Size);
+        ReadOnlySpan<Vector2> texels = [patch.Corner, patch.Corner + texelReach, texelEnd - texelReach, texelEnd];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

@@ -6,7 +6,7 @@ namespace Ventra.UI;
 /// <summary>Turns every UI tree into one list of triangles over one atlas, in the order in which they are to be blended.</summary>
 public sealed class UiPainter
 {
-    /// <summary>A panel in the world is painted at this many densities to each doubling, so that walking up to it doesn't flood the atlas.</summary>
+    /// <summary>Densities to each doubling for a panel in the world: few, so that walking up to it doesn't flood the atlas.</summary>
     private const float DensitySteps = 3f;
 
     private const float NearestPanel = 2f;

@@ -6,8 +6,7 @@ namespace Ventra.UI;
 /// <param name="Light">How far they go towards white, or below zero towards black.</param>
 internal readonly record struct Wash(float Alpha, float Dullness, float Light)
 {
-    private const float DullBrightness = 0.62f;
-
+    private static readonly Vector3 DullWhite = new(0.54f, 0.59f, 0.66f);
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
 
     public static Wash None => new(1f, 0f, 0f);
@@ -15,7 +14,7 @@ internal readonly record struct Wash(float Alpha, float Dullness, float Light)
     public Vector4 Apply(Vector4 premultiplied)
     {
         var colour = Vector3.Lerp(premultiplied.AsVector3(), new Vector3(Light > 0f ? premultiplied.W : 0f), MathF.Abs(Light));
-        colour = Vector3.Lerp(colour, new Vector3(Vector3.Dot(colour, Luminance) * DullBrightness), Dullness);
+        colour = Vector3.Lerp(colour, Vector3.Dot(colour, Luminance) * DullWhite, Dullness);
         return new Vector4(colour, premultiplied.W) * Alpha;
     }
 }

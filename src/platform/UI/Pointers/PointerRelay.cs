@@ -2,7 +2,8 @@ namespace Ventra.UI;
 
 /// <summary>An event trigger: takes every pointer event of its object and raises the entries of that kind.</summary>
 public sealed class PointerRelay
-    : UiElement, IHoverHandler, IPressHandler, IReleaseHandler, IClickHandler, IDragStartHandler, IDragHandler, IDragEndHandler, IWheelHandler
+    : UiElement, IHoverHandler, IPressHandler, IReleaseHandler, IClickHandler,
+    IDragStartHandler, IDragHandler, IDragEndHandler, IWheelHandler
 {
     public List<Entry> Entries { get; } = [];
 

@@ -38,7 +38,8 @@ public sealed class Drawing(float width = 24f, float height = 24f) : Sprite(new 
     }
 
     /// <summary>Fills a path and grows it by <paramref name="rounding"/>, which rounds its corners.</summary>
-    public Drawing Fill(string path, float rounding = 0f) => Add(new Figure(PathParser.Parse(path, closeAll: true), rounding, filled: true));
+    public Drawing Fill(string path, float rounding = 0f) =>
+        Add(new Figure(PathParser.Parse(path, closeAll: true), rounding, filled: true));
 
     public Drawing Fill(Vector2[] corners, float rounding = 0f) =>
         Add(new Figure([.. corners.Zip(corners.Skip(1).Append(corners[0]))], rounding, filled: true));
