@@ -47,7 +47,7 @@ public sealed partial class Animator : SceneComponent
     public IReadOnlyList<Transform> Bones => bones;
 
     /// <summary>The space that poses are in: the parent of the skeleton's root.</summary>
-    private Transform Model => bones[0].Parent!;
+    public Transform Model => bones[0].Parent!;
 
     /// <summary>The number that stands for a state's or a parameter's name.</summary>
     public static int Hash(string name) => NameHash.Of(name);

@@ -16,7 +16,7 @@ public static class AirMoves
     {
         controller.Base.Add("Air.Jump", Jump()).Then("Air.Falling", 0.3f);
         controller.Base.Add("Air.Falling", Fall());
-        controller.Base.Add("Air.Land", Land());
+        controller.Base.Add("Air.Land", new LineBlend("Speed", (1.2f, Land()), (1.25f, RunningLand())));
         controller.Base.Add("Air.Hard Land", HardLand());
     }
 
@@ -55,6 +55,22 @@ public static class AirMoves
             .Key(0.05f, touch.Shift(0, -0.03f, 0))
             .Key(0.16f, touch.Hips(0, 0.62f, -0.11f).Pelvis(30).Torso(18).Look(22).Arm(Side.Both, 42, 50, spread: 26), Arrival.Cushioned)
             .Key(0.45f, GroundMoves.Stance)
+            .Event(Thud, 0.04f).Build();
+    }
+
+    /// <summary>Takes the shock in a stride, timed so that the run which starts at the touch is in step with it.</summary>
+    private static Clip RunningLand()
+    {
+        const float Length = 0.45f, Touch = 0.06f;
+        var run = GroundMoves.Run;
+        return ClipBuilder.Calculated("Running Land", Length, phase =>
+            {
+                float time = phase * Length;
+                float give = Shapes.Through(time, (0.03f, 0), (0.15f, 1), (Length, 0));
+                return run.PoseAt((time - Touch) / run.Stride.Cycle).Shift(0, -0.17f * give, 0)
+                    .Swayed(pelvis: new(12 * give, 0, 0), torso: new(12 * give, 0, 0), look: new(10 * give, 0, 0))
+                    .Arm(Side.Both, swing: 14 + (16 * give), elbow: 55, spread: 46 - (18 * give));
+            })
             .Event(Thud, 0.04f).Build();
     }
 

@@ -20,7 +20,7 @@ public static class GroundMoves
         Bob = 0.022f,
     };
 
-    private static Gait Run => new(new Stride(Speed: 3.6f, Cycle: 0.68f, Contact: 0.32f, Lift: 0.24f) { Peak = 0.36f })
+    internal static Gait Run => new(new Stride(Speed: 3.6f, Cycle: 0.68f, Contact: 0.32f, Lift: 0.24f) { Peak = 0.36f })
     {
         Posture = BodyPose.Standing.Hips(0, 0.925f, 0.02f).Pelvis(11).Torso(4).Look(4).Grip(Side.Both, 0.9f),
         Footing = new(0.08f, 0, -0.11f),

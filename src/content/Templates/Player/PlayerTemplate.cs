@@ -23,7 +23,10 @@ public static class PlayerTemplate
         character.Tag = "Player";
 
         var animator = Survivor.AddTo(character);
-        character.Add(new Walker { Height = Height, Radius = 0.28f, Centre = Vector3.Up * Height / 2, StepHeight = 0.4f });
+        var walker = character.Add(new Walker { Height = Height, Radius = 0.28f, Centre = Vector3.Up * Height / 2, StepHeight = 0.4f });
+
+        // The capsule floats on its skin; the boots should not.
+        animator.Model.LocalPosition = Vector3.Down * walker.Skin;
         character.Add(new ActionReceiver { Actions = PlayerActions.Create() });
         character.Add<MobileInputs>();
 
