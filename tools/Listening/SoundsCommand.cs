@@ -17,7 +17,7 @@ public static class SoundsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the files go." };
-        var command = new Command("sounds", "Writes every clip as a WAV file, and the whole library through the mixer as mix.wav.") { folder };
+        var command = new Command("sounds", "Writes every clip as a WAV file, and the library through the mixer as mix.wav.") { folder };
         command.SetAction(arguments => Write(arguments.GetRequiredValue(folder)));
         return command;
     }

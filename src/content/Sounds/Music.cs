@@ -3,7 +3,9 @@ using Ventra.Audio;
 
 namespace Norvik.Content.Sounds;
 
-/// <summary>The background track: a slow plucked tune over soft chords and wind. Notes are semitone numbers, 69 being the A at 440 Hz.</summary>
+/// <summary>
+/// The background track: a slow plucked tune over soft chords and wind. Notes are semitone numbers, 69 being the A at 440 Hz.
+/// </summary>
 public static class Music
 {
     private const float Beat = 60f / 66;

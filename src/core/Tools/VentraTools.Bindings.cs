@@ -24,7 +24,8 @@ public static partial class VentraTools
         value.SubscribeAndInvoke(active => component.SetActive(active));
 
     /// <summary>Binds a click until the button's listeners are next cleared.</summary>
-    public static void OnClick(this Button? button, Action? onClick, bool clearOther = true) => button?.Clicked.SetAction(onClick, clearOther);
+    public static void OnClick(this Button? button, Action? onClick, bool clearOther = true) =>
+        button?.Clicked.SetAction(onClick, clearOther);
 
     /// <summary>Binds a click until the token is disposed. A missing button gives no token.</summary>
     public static IDisposable? Subscribe(this Button? button, Action? onClick) => button?.Clicked.Subscribe(onClick);
@@ -58,7 +59,8 @@ public static partial class VentraTools
 
     /// <inheritdoc cref="GetFirstLevelComponentsInChildren{T}(SceneComponent, bool)"/>
     public static List<T> GetFirstLevelComponentsInChildren<T>(this Transform parent, bool includeInactive = false)
-        where T : class => [.. parent.Children.Where(child => includeInactive || child.Object.IsActive).SelectMany(child => child.GetAll<T>())];
+        where T : class =>
+        [.. parent.Children.Where(child => includeInactive || child.Object.IsActive).SelectMany(child => child.GetAll<T>())];
 
     private static void Bind<THandler>(this SignalBase<THandler> signal, THandler? listener, bool clearOther)
         where THandler : Delegate

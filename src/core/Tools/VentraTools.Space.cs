@@ -20,7 +20,8 @@ public static partial class VentraTools
     public static void Teleportation(this Transform transform, Vector3 position) => transform.Position = position;
 
     /// <summary>Keeps z.</summary>
-    public static void Teleportation(this Transform transform, Vector2 position) => transform.Position = new(position, transform.Position.Z);
+    public static void Teleportation(this Transform transform, Vector2 position) =>
+        transform.Position = new(position, transform.Position.Z);
 
     /// <summary>Adds degrees to the local Euler angles.</summary>
     public static void LocalRotate(this Transform transform, float xAngle, float yAngle, float zAngle) =>

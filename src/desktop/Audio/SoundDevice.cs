@@ -17,6 +17,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
     private GCHandle mixer = GCHandle.Alloc(new Mixer());
     private SDL_AudioStream* stream;
+    private bool silenceReported;
 
     private SoundDevice()
     {
@@ -28,17 +29,21 @@ public sealed unsafe class SoundDevice : IDisposable
         if (stream != null && SDL_ResumeAudioStreamDevice(stream))
             SoundStage.Output = (Mixer)mixer.Target!;
         else
-            FallSilent($"No sound device could be opened ({SDL_GetError()})");
+            ReportSilence($"No sound device could be opened ({SDL_GetError()})");
     }
 
     /// <summary>Call before the scene is built: a sound that began earlier stays silent.</summary>
     public static SoundDevice Open() => new();
 
-    /// <summary>Takes the system's report that a device has gone. While another output is left, the system moves the stream there.</summary>
+    /// <summary>
+    /// Takes the system's report that a device has gone. The stream stays open, because the system moves it to whichever output
+    /// is left or comes back.
+    /// </summary>
     public void NoteRemoval(SDL_AudioDeviceID device)
     {
-        if (stream != null && device == SDL_GetAudioStreamDevice(stream))
-            FallSilent("The sound device has gone");
+        using var outputs = SDL_GetAudioPlaybackDevices();
+        if (stream != null && (outputs is not { Count: > 0 } || device == SDL_GetAudioStreamDevice(stream)))
+            ReportSilence("The sound device has gone");
     }
 
     public void Dispose()
@@ -62,9 +67,10 @@ public sealed unsafe class SoundDevice : IDisposable
         }
     }
 
-    private void FallSilent(string reason)
+    private void ReportSilence(string reason)
     {
-        Log.Warning($"{reason}: the game runs without sound.");
-        Dispose();
+        if (!silenceReported)
+            Log.Warning($"{reason}: the game runs without sound.");
+        silenceReported = true;
     }
 }

@@ -2,7 +2,9 @@ using Ventra.UI;
 
 namespace Ferrow;
 
-/// <summary>A toast: <c>WindowManager.Instance.Show&lt;MessageScreen&gt;()?.Show("No Fuel!")</c>. Each toast is a window of its own.</summary>
+/// <summary>
+/// A toast: <c>WindowManager.Instance.Show&lt;MessageScreen&gt;()?.Show("No Fuel!")</c>. Each toast is a window of its own.
+/// </summary>
 public class MessageScreen : AnimatedWindowBase
 {
     public Label messageText = null!;

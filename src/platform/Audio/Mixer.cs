@@ -1,6 +1,8 @@
 namespace Ventra.Audio;
 
-/// <summary>Sums what is playing into stereo frames for a sound device, which may call <see cref="Mix"/> from a thread of its own.</summary>
+/// <summary>
+/// Sums what is playing into stereo frames for a sound device, which may call <see cref="Mix"/> from a thread of its own.
+/// </summary>
 public sealed class Mixer
 {
     private const int MostVoices = 64;

@@ -101,7 +101,12 @@ public class AudioServiceTests
         var library = new AudioLibrary
         {
             backgroundAudioData = new() { clip = Track },
-            sounds = [new() { name = "Bag", clips = [Clip], volume = 0.5f }, new() { name = "BAG", clips = [Track] }, new() { name = "Empty" }],
+            sounds =
+            [
+                new() { name = "Bag", clips = [Clip], volume = 0.5f },
+                new() { name = "BAG", clips = [Track] },
+                new() { name = "Empty" },
+            ],
         };
         audio.Init(library, poolSize: 2);
     });

@@ -67,7 +67,8 @@ public class BindingToolsTests
     [InlineData(3599, "59:59")]
     [InlineData(3661, "01:01:01")]
     [InlineData(360000, "100:00:00")]
-    public void Timers_show_hours_only_when_there_are_any(float seconds, string expected) => Assert.Equal(expected, seconds.ToTimerFormat());
+    public void Timers_show_hours_only_when_there_are_any(float seconds, string expected) =>
+        Assert.Equal(expected, seconds.ToTimerFormat());
 
     [Theory]
     [InlineData(0, 0)]

@@ -32,7 +32,8 @@ public class PresenterTests
         using var host = HeadlessHost.Start();
         ReactiveList<string> items = ["a", "b", "c"];
         List<string> shown = [];
-        var presenter = items.Present(_ => Row.As<Label>(), null, (_, item, index) => shown.Add($"{item}{index}"), representOldElements: false);
+        var presenter = items.Present(
+            _ => Row.As<Label>(), null, (_, item, index) => shown.Add($"{item}{index}"), representOldElements: false);
         var (x, y, z) = (presenter.Views[0], presenter.Views[1], presenter.Views[2]);
 
         items.Remove("a");
@@ -128,8 +129,8 @@ public class PresenterTests
         for (int i = 0; i < buttons; i++)
         {
             var button = navigation.Button("?");
-            button.Object.Add(
-                new CollectionNavigationButton { button = button, massage = button.Wording(), defaultBG = button.Group(), selectedBG = button.Group() });
+            var view = button.Add<CollectionNavigationButton>();
+            (view.button, view.massage, view.defaultBG, view.selectedBG) = (button, button.Wording(), button.Group(), button.Group());
         }
 
         return new()

@@ -10,7 +10,9 @@ public class WindowManagerTests
     private static readonly Template Manager = new("Manager", root =>
     {
         var canvas = root.Add<UiRoot>();
-        root.Add(new WindowManager { root = canvas.Group().Filling().Transform, nonClickBG = canvas.Group().Filling().Blocking().Transform });
+        var manager = root.Add<WindowManager>();
+        manager.root = canvas.Group().Filling().Transform;
+        manager.nonClickBG = canvas.Group().Filling().Blocking().Transform;
     });
 
     private readonly List<string> calls = [];
@@ -35,7 +37,8 @@ public class WindowManagerTests
         bag.Close();
 
         Assert.Equal(
-            ["Bag opened", "Bag top", "Hud bottom", "shown", "announced", "onClose", "action", "Bag closed", "disconnected", "Hud top"], calls);
+            ["Bag opened", "Bag top", "Hud bottom", "shown", "announced", "onClose", "action", "Bag closed", "disconnected", "Hud top"],
+            calls);
         Assert.False(bag.Object.IsActive || bag.active || Blocked);
     }
 
@@ -158,7 +161,8 @@ public class WindowManagerTests
         Assert.False(second.Object.IsActive || Blocked);
     }
 
-    private static HeadlessHost Start(params Template[] windows) => HeadlessHost.Start(() => AssetRegistry.AddTemplates("", [Manager, .. windows]));
+    private static HeadlessHost Start(params Template[] windows) =>
+        HeadlessHost.Start(() => AssetRegistry.AddTemplates("", [Manager, .. windows]));
 
     private Template Plain<T>(string name, Action<T>? adjust = null)
         where T : Spy, new() => new(name, root =>

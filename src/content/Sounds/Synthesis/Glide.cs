@@ -1,11 +1,14 @@
 namespace Norvik.Content.Sounds.Synthesis;
 
-/// <summary>A frequency over a layer's length: steady (<c>440</c>), sliding (<c>(440, 220)</c>) or arching (<c>(90, 140, 70)</c>).</summary>
+/// <summary>
+/// A frequency over a layer's length: steady (<c>440</c>), sliding (<c>(440, 220)</c>) or arching (<c>(90, 140, 70)</c>).
+/// </summary>
 public readonly record struct Glide(float Start, float Middle, float End)
 {
     public static implicit operator Glide(float steady) => new(steady, steady, steady);
 
-    public static implicit operator Glide((float Start, float End) slide) => new(slide.Start, MathF.Sqrt(slide.Start * slide.End), slide.End);
+    public static implicit operator Glide((float Start, float End) slide) =>
+        new(slide.Start, MathF.Sqrt(slide.Start * slide.End), slide.End);
 
     public static implicit operator Glide((float Start, float Middle, float End) arch) => new(arch.Start, arch.Middle, arch.End);
 

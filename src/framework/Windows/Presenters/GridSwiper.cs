@@ -3,7 +3,9 @@ using Ventra.UI;
 
 namespace Ferrow;
 
-/// <summary>Shows an observable list page by page, sliding between two page slots, with turning buttons and numbered page buttons.</summary>
+/// <summary>
+/// Shows an observable list page by page, sliding between two page slots, with turning buttons and numbered page buttons.
+/// </summary>
 public class GridSwiper<Data, View> : IDisposable
     where View : SceneComponent
 {
@@ -100,7 +102,8 @@ public class GridSwiper<Data, View> : IDisposable
 
     private List<Data> GetCardsOnPage(int pg) => [.. allData.Skip(pg * maxCardsShown).Take(maxCardsShown)];
 
-    private void PresentCells(List<Data> cards, Action<View, Data>? onShown, Transform container) => cards.Present(template, container, onShown);
+    private void PresentCells(List<Data> cards, Action<View, Data>? onShown, Transform container) =>
+        cards.Present(template, container, onShown);
 
     private void UpdateNavigation()
     {

@@ -2,7 +2,9 @@ using Ventra.UI;
 
 namespace Ferrow;
 
-/// <summary>A UI element whose visual can be dragged across the screen and dropped on others. The visual always returns to its place.</summary>
+/// <summary>
+/// A UI element whose visual can be dragged across the screen and dropped on others. The visual always returns to its place.
+/// </summary>
 public class DragAndDropView : ConnectableBehaviour, IDragStartHandler, IDragHandler, IDragEndHandler
 {
     /// <summary>The visual that follows the pointer.</summary>
