@@ -1,5 +1,7 @@
 using Norvik.Content.Screens;
 using Norvik.Content.Sounds;
+using Norvik.Content.Templates;
+using Norvik.Content.Tiles;
 using Ventra.Assets;
 using Ventra.Tables;
 
@@ -29,6 +31,8 @@ public static class GameContent
         SoundBank.Register();
         AssetRegistry.AddTemplates("", AdCardTemplate.Template);
         AssetRegistry.AddTemplates("", WindowTemplates.All);
+        AssetRegistry.AddTemplates("", PlayerTemplate.Template);
+        AssetRegistry.AddTemplates("Tiles", TileTemplates.All);
         return Loader.Load(Tables);
     }
 }

@@ -24,7 +24,7 @@ internal sealed class MaskOutlinePass(GL gl, MeshDrawer drawer)
         batches.Clear();
         foreach (var view in outline.Targets)
         {
-            if (view is { IsRunning: true, Mesh: { } mesh })
+            if (view is { IsLive: true, Mesh: { } mesh })
                 batches.Add(drawer.Pack(drawer.Describe(view, mesh, out _)));
         }
     }

@@ -34,7 +34,7 @@ internal sealed class OutlinePass(GL gl, MeshDrawer drawer)
             Outline.All[i].CollectInChildren(views);
             foreach (var view in views)
             {
-                if (view is not { IsRunning: true, Tint.A: > 0, Mesh: { } mesh })
+                if (view is not { IsLive: true, Tint.A: > 0, Mesh: { } mesh })
                     continue;
 
                 var item = drawer.Describe(view, mesh, out var bounds);

@@ -78,7 +78,7 @@ public sealed class Renderer
     private static MaskOutline? AskImageEffect()
     {
         var effect = Camera.Main?.Get<IImageEffect>();
-        var wanted = effect is SceneComponent { IsRunning: true } ? effect.PrepareImage(MaskOutlinePass.ShaderNames) : null;
+        var wanted = effect is SceneComponent { IsLive: true } ? effect.PrepareImage(MaskOutlinePass.ShaderNames) : null;
         return wanted is { Targets.Count: > 0 } ? wanted : null;
     }
 

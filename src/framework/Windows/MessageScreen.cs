@@ -12,6 +12,9 @@ public class MessageScreen : AnimatedWindowBase
     /// <summary>Seconds of unscaled time until the toast closes itself.</summary>
     public float showTime = 2;
 
+    /// <summary>Opens a toast with that text.</summary>
+    public static void Toast(string message) => WindowManager.Instance.Show<MessageScreen>()?.Show(message);
+
     /// <returns>The seconds after which the toast will be gone.</returns>
     public float Show(string message)
     {

@@ -105,7 +105,7 @@ public sealed partial class Animator : SceneComponent
         {
             try
             {
-                if (animator.IsRunning)
+                if (animator.IsLive)
                 {
                     animator.Advance(Clock.Delta);
                 }
@@ -181,7 +181,7 @@ public sealed partial class Animator : SceneComponent
     {
         foreach (var component in Object.Components)
         {
-            if (component.IsRunning && component.Handles(hook))
+            if (component.IsLive && component.Handles(hook))
             {
                 return true;
             }
@@ -194,7 +194,7 @@ public sealed partial class Animator : SceneComponent
     {
         foreach (var component in Object.Components)
         {
-            if (component.IsRunning)
+            if (component.IsLive)
             {
                 component.Run(hook);
             }

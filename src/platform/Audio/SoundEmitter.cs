@@ -35,7 +35,7 @@ public sealed class SoundEmitter : SceneComponent
     {
         float from = Sound == playing ? pausedAt ?? 0 : 0;
         Stop();
-        if (Sound is null || !IsRunning)
+        if (Sound is null || !IsLive)
             return;
 
         (playing, looping, startedAt) = (Sound, Loop, Clock.RealTime - from);

@@ -33,7 +33,7 @@ internal sealed class TriggerWatch(Collider collider, ITriggerListener[] listene
         {
             var watch = All[i];
             watch.Compare();
-            if (!watch.collider.IsRunning && watch.inside.Count == 0)
+            if (!watch.collider.IsLive && watch.inside.Count == 0)
             {
                 Enlisted.Remove(watch.collider);
                 All.RemoveAt(i);
@@ -67,7 +67,7 @@ internal sealed class TriggerWatch(Collider collider, ITriggerListener[] listene
     private void Look()
     {
         Found.Clear();
-        if (!collider.IsRunning)
+        if (!collider.IsLive)
         {
             return;
         }

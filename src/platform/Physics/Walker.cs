@@ -37,7 +37,7 @@ public sealed class Walker : Collider
     /// <summary>Moves by as much of <paramref name="motion"/> as the surroundings allow. Does nothing while disabled.</summary>
     public void Move(Vector3 motion)
     {
-        if (!IsRunning)
+        if (!IsLive)
         {
             return;
         }

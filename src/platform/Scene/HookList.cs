@@ -22,7 +22,7 @@ internal sealed class HookList(Hooks hook)
         for (int i = 0; i < count; i++)
         {
             var component = members[i];
-            if (component.IsRunning)
+            if (component.IsLive)
             {
                 members[kept++] = component;
                 component.Run(hook);

@@ -25,7 +25,7 @@ public abstract partial class SceneComponent : SceneNode
     }
 
     /// <summary>Whether it is enabled on an active object: true from <see cref="OnEnable"/> until <see cref="OnDisable"/>.</summary>
-    public bool IsRunning { get; private set; }
+    public bool IsLive { get; private set; }
 
     public override bool IsDestroyed => removed || Object.IsDestroyed;
 
@@ -81,18 +81,18 @@ public abstract partial class SceneComponent : SceneNode
             return;
         if (!Object.IsActive)
             StopAllRoutines();
-        if (IsRunning == (enabled && Object.IsActive))
+        if (IsLive == (enabled && Object.IsActive))
             return;
 
-        IsRunning = !IsRunning;
-        if (IsRunning)
+        IsLive = !IsLive;
+        if (IsLive)
             Schedule();
-        Run(IsRunning ? Hooks.OnEnable : Hooks.OnDisable);
+        Run(IsLive ? Hooks.OnEnable : Hooks.OnDisable);
     }
 
     internal void StartIfRunning()
     {
-        if (started || !IsRunning)
+        if (started || !IsLive)
             return;
 
         started = true;

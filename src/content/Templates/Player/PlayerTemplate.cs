@@ -1,10 +1,14 @@
 using Norvik.Character;
+using Norvik.Content.Clips;
 using Norvik.Content.Models;
 using Norvik.Content.Sounds;
 using Norvik.Mobile.Inputs;
-using Ventra.Assets;
+using Norvik.World.Harvesting;
+using Ventra.Animation;
+using Ventra.Cameras;
 using Ventra.Input;
 using Ventra.Physics;
+using Ventra.Rendering;
 
 namespace Norvik.Content.Templates;
 
@@ -40,6 +44,30 @@ public static class PlayerTemplate
         AddLife(character);
         HumanRagdoll.AddTo(animator);
         PlayerCameraRig.AddTo(root, character);
+        AddHub(root, character);
+    }
+
+    private static void AddHub(SceneObject root, SceneObject character)
+    {
+        var animator = character.Require<Animator>();
+        var follow = character.Require<CameraFollow>();
+        root.Add<PlayerSaves>();
+        root.Add(new PlayerBody
+        {
+            bodyCamera = root.GetInChildren<Camera>()!,
+            animatorComponent = animator,
+            followCamera = follow,
+            stateCamera = root.GetInChildren<Viewpoint>()!,
+            mobileInputs = character.Require<MobileInputs>(),
+            playerInput = character.Require<ActionReceiver>(),
+            mover = character.Require<Mover>(),
+            cameraTarget = follow.OrbitTarget.Transform,
+            lookPoint = animator.GetBone(BodyBone.Head)!,
+            health = character.Require<Health>(),
+            rightHandSpawnPoint = HumanRig.Socket(animator, Side.Right),
+            harvesting = character.Add<PlayerHarvesting>(),
+            arrowPointer = GuideArrow.AddTo(character),
+        });
     }
 
     private static void AddSounds(SceneObject character) => character.Add(new AudioEventsListener

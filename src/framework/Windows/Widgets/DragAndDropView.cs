@@ -57,7 +57,7 @@ public class DragAndDropView : ConnectableBehaviour, IDragStartHandler, IDragHan
     {
         try
         {
-            if (lifted && canDrag && IsRunning)
+            if (lifted && canDrag && IsLive)
             {
                 List<SceneObject> hits = [];
                 UiHits.All(pointer.Position, hits);

@@ -28,7 +28,7 @@ public class ButtonCooldown : ConnectableBehaviour
 
     private void Begin()
     {
-        if (!isCooldownActive && IsRunning)
+        if (!isCooldownActive && IsLive)
         {
             cooldown = StartRoutine(CoolDown());
         }

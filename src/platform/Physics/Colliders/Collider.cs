@@ -59,7 +59,7 @@ public abstract class Collider : SceneComponent, ITransformWatcher
 
     internal void MarkStale()
     {
-        if (IsRunning && !isStale)
+        if (IsLive && !isStale)
         {
             isStale = true;
             ColliderIndex.Enqueue(this);
@@ -69,7 +69,7 @@ public abstract class Collider : SceneComponent, ITransformWatcher
     internal void Refresh()
     {
         isStale = false;
-        if (!IsRunning)
+        if (!IsLive)
         {
             return;
         }

@@ -70,7 +70,7 @@ public sealed class KeyShortcut : UiElement
     private void Strike()
     {
         Release();
-        held = IsRunning;
+        held = IsLive;
         pointer.Position = pointer.PressPosition = Rect.ScreenBounds.Centre;
         PointerDelivery.Send(Object, PointerEventKind.Press, pointer);
         PointerDelivery.Send(Object, PointerEventKind.Click, pointer);

@@ -10,7 +10,7 @@ internal static class PointerDelivery
         {
             foreach (var component in candidate.Components)
             {
-                if (component is THandler && component.IsRunning)
+                if (component is THandler && component.IsLive)
                 {
                     return candidate;
                 }
@@ -33,7 +33,7 @@ internal static class PointerDelivery
         {
             try
             {
-                Call(component.IsRunning || ends ? component : null, kind, pointer);
+                Call(component.IsLive || ends ? component : null, kind, pointer);
             }
             catch (Exception failure)
             {

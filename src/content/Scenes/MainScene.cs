@@ -1,0 +1,38 @@
+using Norvik.Content.Landscape;
+using Norvik.Content.Screens;
+using Norvik.Content.Tiles;
+using Norvik.Shell;
+using Norvik.World.Tiles;
+
+namespace Norvik.Content.Scenes;
+
+/// <summary>The game's one scene.</summary>
+public static class MainScene
+{
+    /// <summary>The start of the world's save keys: changing it loses every saved game.</summary>
+    public const string Seed = "Norvik";
+
+    public static Template Template { get; } = new("Main", Build);
+
+    /// <summary>Starts the game on a host that has just been started.</summary>
+    public static void Start()
+    {
+        GameContent.Register();
+        Stage.Name = Template.Name;
+        WindowTemplates.Manager.Instantiate();
+        Template.Instantiate();
+    }
+
+    private static void Build(SceneObject root)
+    {
+        Backdrop.AddTo(root);
+        var strip = root.AddChild("Landscape").Add(new TileGenerator
+        {
+            tileTemplates = [.. TileTemplates.Regular.Select(tile => tile.As<TileView>())],
+        });
+        var train = TrainScene.AddTo(root, strip);
+
+        // Last, so that everything it starts has been created.
+        root.AddChild("Runner").Add(new ProjectRunner { seed = Seed, train = train });
+    }
+}

@@ -1,0 +1,42 @@
+using Norvik.Content.Models.Train;
+using Norvik.Content.Screens;
+using Norvik.World.Tiles;
+using Norvik.World.Train;
+using Ventra.Physics;
+
+namespace Norvik.Content.Scenes;
+
+/// <summary>The train as the game uses it: its body with the tank, the look-out for obstacles and the distance sign.</summary>
+internal static class TrainScene
+{
+    /// <summary>Far enough for the fastest engine to stop short of what it sees.</summary>
+    private const float LookAhead = 14;
+
+    public static TrainView AddTo(SceneObject scene, TileGenerator strip)
+    {
+        var root = scene.AddChild("Train");
+        root.Tag = "Train";
+        var body = TrainBody.AddTo(root);
+        foreach (var (part, level) in body.Upgrades)
+            part.Add(new TrainObject { levelForShow = level });
+
+        var sign = root.WorldPanel(new(TrainLayout.Front, TrainLayout.DeckLevel + 4.5f, 0), 200, 64, 3);
+        return root.Add(new TrainView
+        {
+            tileGenerator = strip,
+            trainGrounds = GameLayers.Aboard,
+            trankView = body.Tank.Add(new TrankView { id = "Tank", interactiveIcon = Icons.Fuel, _interactDistance = 4 }),
+            distanceMarkerView = sign.Object,
+            distanceToTargerText = sign.Title(),
+            obstacleTrigger = AddLookOut(root),
+        });
+    }
+
+    private static TriggerZone AddLookOut(SceneObject train)
+    {
+        var zone = train.AddChild("Obstacle Zone", new(TrainLayout.Front + LookAhead / 2, TrainLayout.DeckLevel, 0));
+        zone.Layer = GameLayers.Zone;
+        zone.Add(new BlockCollider { Size = new(LookAhead, 3, TrainLayout.CarWidth), IsTrigger = true });
+        return zone.Add(new TriggerZone { triggerLayers = LayerSet.Of(GameLayers.Obstacle) });
+    }
+}

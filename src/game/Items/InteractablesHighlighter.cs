@@ -1,0 +1,3 @@
+namespace Norvik.Items;
+
+public class InteractablesHighlighter : ConnectableBehaviour;

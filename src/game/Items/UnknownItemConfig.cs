@@ -1,0 +1,13 @@
+namespace Norvik.Items;
+
+/// <summary>Stands in for a saved stack's config that the game no longer has, so that the stack can still be shown, moved and dropped.</summary>
+public sealed class UnknownItemConfig : InventoryItemConfig
+{
+    public UnknownItemConfig(string assetName, bool stackable)
+    {
+        AssetName = assetName;
+        isStackable = stackable;
+        itemName = "Unknown item";
+        description = "This version of the game does not know what it is.";
+    }
+}

@@ -1,0 +1,64 @@
+using Ferrow.Audio;
+using Ventra.Audio;
+
+namespace Norvik.World.Train;
+
+/// <summary>The engine as the player built it. A second after its first frame it registers itself, and the train takes it over.</summary>
+public class EngineInteractableView : InteractableObject
+{
+    private const float RegistrationDelay = 1;
+    private const float LoopSoundDelay = 1;
+
+    public readonly Signal<EngineModel> onInited = new();
+
+    public Transform? animatedWheel;
+
+    /// <summary>Degrees of the wheel for each metre travelled.</summary>
+    public float wheelSpeed = 10;
+
+    private EngineModel model = null!;
+    private TrainView _train = null!;
+    private SoundEmitter audioSourceEngine = null!;
+    private Tween? pendingLoop;
+
+    /// <summary>From the first frame on.</summary>
+    public EngineModel Model => model;
+
+    /// <summary>The loop starts once the starting sound has played; switching off also calls off a start that is still to come.</summary>
+    public void EngineLoopSound(bool on)
+    {
+        pendingLoop?.Kill();
+        if (on)
+            pendingLoop = Tween.Delay(LoopSoundDelay, audioSourceEngine.Play).For(this);
+        else
+            audioSourceEngine.Stop();
+    }
+
+    public void UpdateAnimations()
+    {
+        var strip = _train.tileGenerator;
+        if (strip.isRunning.Value)
+            animatedWheel?.LocalRotation *= Quaternion.About(Vector3.Right, strip.CurrentSpeed * wheelSpeed * Clock.Delta);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        audioSourceEngine = Require<SoundEmitter>();
+        Init(ServiceLocator.Require<TrainView>());
+        StartRoutine(Register());
+    }
+
+    private void Init(TrainView train)
+    {
+        _train = train;
+        model = new(id);
+        onInited.Invoke(model);
+        connections += ServiceLocator.Resolve<AudioService>()?.IsMuted.SubscribeAndInvoke(muted => audioSourceEngine.Muted = muted);
+    }
+
+    private IEnumerator<Wait> Register()
+    {
+        yield return Wait.Seconds(RegistrationDelay);
+        ServiceLocator.RegisterSingleton(this);
+    }
+}

@@ -1,0 +1,5 @@
+namespace Norvik.World.Train;
+
+public class EngineView : WorldObject;
+
+public class En : SceneComponent;

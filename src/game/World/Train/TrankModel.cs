@@ -1,0 +1,83 @@
+using Norvik.Items.Crafting;
+
+namespace Norvik.World.Train;
+
+/// <summary>The fuel tank: its contents, the item being burnt, and its level, each of which unlocks a slot.</summary>
+public sealed class TrankModel
+{
+    public const int SlotCount = 6;
+
+    /// <summary>Seconds of running for each unit of an item's burning time.</summary>
+    public const float SecondsPerBurningUnit = 30;
+
+    private const float ProgressSaveSeconds = 2;
+
+    /// <summary>Seconds of running left on the item being burnt. It changes too often to be saved at every change.</summary>
+    public readonly Reactive<float> currentProgress = new();
+
+    /// <summary>The seconds that the last item gave; infinite before the first.</summary>
+    public readonly AutoSaver<float> maxProgress;
+
+    public readonly AutoSaver<int> level;
+    public readonly AutoSaver<bool> isBroken;
+    public readonly InventoryInstance trank;
+
+    private readonly string _id;
+    private bool isEmpty;
+
+    public TrankModel(string id)
+    {
+        _id = id;
+        currentProgress.GetSave(ProgressKey);
+        trank = new(id + "Trank", SlotCount, lockAllSlots: true);
+        trank.GetSlot(0).slotLocked = false;
+        maxProgress = new(id + "MaxProgress", float.PositiveInfinity);
+        level = new(id + "TrankLevel");
+        isBroken = new(id + "IsBroken", true);
+        KeepSavingProgress();
+    }
+
+    private string ProgressKey => _id + "Progress";
+
+    /// <summary>Starts on the next fuel item.</summary>
+    /// <param name="onProgressEnd">Called when there is none, once until there has been fuel again.</param>
+    public void TakeFuel(Action? onProgressEnd)
+    {
+        if (trank.GetFirstSlot(item => item?.Config is FuelItemConfig)?.Item is { Config: FuelItemConfig fuel } stack)
+        {
+            isEmpty = false;
+            maxProgress.Value = fuel.burningTime * SecondsPerBurningUnit;
+            currentProgress.Value = maxProgress.Value;
+            trank.RemoveItem(stack, 1);
+            return;
+        }
+
+        if (!isEmpty)
+            onProgressEnd?.Invoke();
+        isEmpty = true;
+    }
+
+    public bool HasFreeSlots() => trank.Slots.Any(slot => slot is { Item: null, slotLocked: false });
+
+    public void Upgrade()
+    {
+        level.Value++;
+        if (trank.Slots.FirstOrDefault(slot => slot.slotLocked) is not { } next)
+            return;
+
+        next.slotLocked = false;
+        trank.InvokeEvents();
+    }
+
+    /// <summary>The price of the next level; null at the highest.</summary>
+    public IReadOnlyReactive<UpgradeConfig?> GetCurrentLevelConfig() =>
+        level.Func(ServiceLocator.Require<GameConfigs>().trainUpgradeData.trankUpgrades.ElementAtOrDefault);
+
+    public IReadOnlyReactive<bool> IsMaxLevel() => GetCurrentLevelConfig().Func(price => price is null);
+
+    private void KeepSavingProgress()
+    {
+        currentProgress.Save(ProgressKey);
+        Tween.Delay(ProgressSaveSeconds, KeepSavingProgress);
+    }
+}
