@@ -12,11 +12,12 @@ namespace Norvik.Desktop;
 /// <summary>Runs the game in a window until the player quits.</summary>
 internal static class DesktopGame
 {
-    /// <exception cref="StartupException">The window cannot be opened.</exception>
+    /// <exception cref="StartupException">A setting is wrong, or the window cannot be opened.</exception>
     public static void Play(LaunchOptions options, Dictionary<string, string?> settings)
     {
+        var quality = ChosenQuality(settings);
         using var window = GameWindow.Open(options.Width, options.Height, options.Fullscreen);
-        var renderer = CreateRenderer(window);
+        var renderer = CreateRenderer(window, quality);
         using var sound = SoundDevice.Open();
         var input = new InputPump(window, sound);
         Display.Size = window.PixelSize;
@@ -44,14 +45,19 @@ internal static class DesktopGame
         Host.Stop();
     }
 
-    private static Renderer CreateRenderer(GameWindow window)
+    private static RenderQuality? ChosenQuality(Dictionary<string, string?> settings) =>
+        settings.GetValueOrDefault("Quality") is { Length: > 0 } name
+            ? RenderQuality.Named(name) ?? throw new StartupException($"The setting Quality is '{name}': make it low or high, or remove it.")
+            : null;
+
+    private static Renderer CreateRenderer(GameWindow window, RenderQuality? chosen)
     {
         Log.Info($"Drawing with {window.Gl.GetStringS(StringName.Renderer)}, OpenGL {window.Gl.GetStringS(StringName.Version)}");
-        var quality = RenderQuality.For(window.Gl);
+        var suited = RenderQuality.For(window.Gl);
 
         // In software a frame often takes a little longer than the display's; waiting would then halve the rate.
-        if (quality == RenderQuality.High)
+        if (suited == RenderQuality.High)
             window.WaitForDisplay();
-        return new Renderer(window.Gl, quality);
+        return new Renderer(window.Gl, chosen ?? suited);
     }
 }

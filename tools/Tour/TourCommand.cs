@@ -19,7 +19,7 @@ internal static class TourCommand
         command.SetAction(given => Run(
             given.GetRequiredValue(folder),
             given.GetValue(names) ?? [],
-            given.GetValue(quality) == "high" ? RenderQuality.High : RenderQuality.Low));
+            RenderQuality.Named(given.GetValue(quality) ?? "") ?? RenderQuality.Low));
         return command;
     }
 

@@ -16,6 +16,14 @@ public sealed record RenderQuality(int Samples, int ShadowMapSize, float ShadowR
 
     public static RenderQuality High { get; } = new(4, 4096, 70, true);
 
+    /// <summary>"low" or "high", whatever the case; null for any other name.</summary>
+    public static RenderQuality? Named(string name) => name.ToLowerInvariant() switch
+    {
+        "low" => Low,
+        "high" => High,
+        _ => null,
+    };
+
     /// <summary>The quality that the driver behind <paramref name="gl"/> can keep up at full speed.</summary>
     public static RenderQuality For(GL gl)
     {

@@ -23,7 +23,7 @@ public static class SettingsFile
                 .Where(setting => setting.Value != null)
                 .ToDictionary(setting => setting.Key, setting => setting.Value, StringComparer.OrdinalIgnoreCase);
         }
-        catch (Exception error) when (error is System.Text.Json.JsonException or FormatException)
+        catch (Exception error) when (error is System.Text.Json.JsonException or FormatException or InvalidOperationException)
         {
             string where = error is System.Text.Json.JsonException { LineNumber: { } line } ? $" at line {line + 1}" : "";
             throw new StartupException($"The settings file {path} is malformed{where}: correct it or delete it.");
