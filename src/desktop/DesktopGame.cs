@@ -1,3 +1,4 @@
+using Norvik.Content.Scenes;
 using System.Security.Cryptography;
 using Norvik.Desktop.Audio;
 using Norvik.Desktop.Rendering;
@@ -29,7 +30,7 @@ internal static class DesktopGame
             Shell = new DesktopShell(),
         });
         DebugShapes.Enabled = options.DebugDraw;
-        LandscapePreview.Build();
+        MainScene.Start();
 
         var pacer = new FramePacer();
         while (!App.QuitRequested)

@@ -13,7 +13,7 @@ public class HeadlessHost : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private readonly List<string> errors = [];
-    private readonly Action? setUp;
+    private Action? setUp;
     private HostOptions options;
 
     protected HeadlessHost(Action? setUp, int seed, IEnumerable<KeyValuePair<string, string?>>? settings)
@@ -38,6 +38,13 @@ public class HeadlessHost : IDisposable
     /// <param name="settings">In place of the settings file.</param>
     public static HeadlessHost Start(Action? setUp = null, int seed = 1, Dictionary<string, string?>? settings = null) =>
         new(setUp, seed, settings);
+
+    /// <summary>Builds the scene now, and again at every restart.</summary>
+    public void SetUp(Action build)
+    {
+        setUp = build;
+        build();
+    }
 
     public void Step(int frames = 1)
     {
@@ -91,7 +98,7 @@ public class HeadlessHost : IDisposable
     /// <summary>Quits and starts again on the same data folder, a minute later.</summary>
     /// <param name="orderly">False stands for a crash.</param>
     /// <param name="meanwhile">Runs while the game is down.</param>
-    public virtual void Restart(bool orderly = true, Action? meanwhile = null)
+    public void Restart(bool orderly = true, Action? meanwhile = null)
     {
         options = options with { Seed = options.Seed + 1, UtcNow = Clock.UtcNow.AddMinutes(1) };
         Host.Stop(orderly);

@@ -1,47 +1,28 @@
+using Norvik.Tools.Driving;
 using Ventra.Hosting;
 using Ventra.Rendering;
 
 namespace Norvik.Tools.Tour;
 
 /// <summary>A run of the game on a manual clock, which a <see cref="TourScene"/> steps and takes pictures of. Only pictures draw.</summary>
-public sealed class TourStage : IDisposable
+public sealed class TourStage : HeadlessHost
 {
-    private const float FrameSeconds = 1f / 60;
-    private const int Seed = 1;
-
-    private static readonly DateTime StartTime = new(2030, 6, 1, 17, 0, 0, DateTimeKind.Utc);
-
-    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("norvik-tour-");
     private readonly string pathStem;
     private readonly Photographer photographer;
     private Camera? camera;
 
     internal TourStage(string pathStem, Photographer photographer)
+        : base(setUp: null, seed: 1, settings: null)
     {
         this.pathStem = pathStem;
         this.photographer = photographer;
-        Display.Size = Display.DefaultSize;
-        Host.Start(new(dataFolder.FullName, Seed, StartTime));
     }
 
-    public void Frames(int count = 1)
-    {
-        for (int i = 0; i < count; i++)
-            Host.Step(FrameSeconds);
-    }
+    public void Frames(int count = 1) => Step(count);
 
-    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
+    public void Seconds(float seconds) => Run(seconds);
 
-    /// <exception cref="TimeoutException">It did not come true within <paramref name="maxSeconds"/> of game time.</exception>
-    public void Until(Func<bool> condition, string what, float maxSeconds = 30)
-    {
-        for (int frames = 0; !condition(); frames++)
-        {
-            if (frames * FrameSeconds > maxSeconds)
-                throw new TimeoutException($"Waited {maxSeconds} s in vain for: {what}");
-            Frames();
-        }
-    }
+    public void Until(Func<bool> condition, string what, float maxSeconds = 30) => RunUntil(condition, maxSeconds, what);
 
     /// <summary>Takes the view over with the tour's own camera.</summary>
     public void Look(Vector3 from, Vector3 at, float fieldOfView = 50)
@@ -97,20 +78,6 @@ public sealed class TourStage : IDisposable
         }
 
         Write(suffix, ContactSheet.Of(cells, columns), $"{count} cells");
-    }
-
-    /// <summary>Quits in order and begins a new run, with an empty scene, on the same data folder.</summary>
-    public void Restart()
-    {
-        var now = Clock.UtcNow;
-        Host.Stop();
-        Host.Start(new(dataFolder.FullName, Seed, now));
-    }
-
-    public void Dispose()
-    {
-        Host.Stop();
-        dataFolder.Delete(recursive: true);
     }
 
     private void Write(string suffix, Texture picture, string remark)

@@ -25,6 +25,7 @@ public static class MainScene
 
     private static void Build(SceneObject root)
     {
+        root.Add<DebugFunction>();
         Backdrop.AddTo(root);
         var strip = root.AddChild("Landscape").Add(new TileGenerator
         {

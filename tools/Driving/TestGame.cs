@@ -1,0 +1,77 @@
+using Norvik.Content.Scenes;
+using Norvik.World.Tiles;
+using Norvik.World.Train;
+
+namespace Norvik.Tools.Driving;
+
+/// <summary>The shipped game on a <see cref="HeadlessHost"/>, for tests and tools alike.</summary>
+public static class TestGame
+{
+    /// <summary>Starts from an empty data folder and runs until the player has control.</summary>
+    /// <param name="holding">An item to begin with, in the weapon slot.</param>
+    /// <param name="seed">Of the shared dice; the world is the same for every seed.</param>
+    /// <param name="settings">In place of the settings file.</param>
+    public static HeadlessHost Start(string? holding = null, int seed = 1, Dictionary<string, string?>? settings = null)
+    {
+        var game = HeadlessHost.Start(seed: seed, settings: settings);
+        game.StartGame();
+        if (holding is not null)
+            game.Inventory.equipped.AddItemByIndex(game.Item(holding).ToModel(1), game.Inventory.GetEquipSlot(SlotType.Weapoon).slotPosition);
+        return game;
+    }
+
+    extension(HeadlessHost game)
+    {
+        public PlayerBody Player => ServiceLocator.Require<PlayerBody>();
+
+        /// <summary>The part of the player that moves.</summary>
+        public Transform Character => game.Player.mover.Transform;
+
+        public TrainView Train => ServiceLocator.Require<TrainView>();
+        public TileGenerator Strip => game.Train.tileGenerator;
+        public GameData Stats => ServiceLocator.Require<GameData>();
+        public UserInventoryService Inventory => ServiceLocator.Require<UserInventoryService>();
+        public InventoryInstance Backpack => game.Inventory.backpack;
+
+        /// <summary>Starts the game on this host, now and at every restart, and each time runs until the player has control.</summary>
+        public void StartGame() => game.SetUp(() =>
+        {
+            MainScene.Start();
+            game.WaitOutLoading();
+        });
+
+        public void WaitOutLoading() => game.Run(StaticValues.loadingTime + 0.1f);
+
+        public InventoryItemConfig Item(string name) =>
+            ServiceLocator.Require<GameConfigs>().FindItem(name) ?? throw new ArgumentException($"No item '{name}'.", nameof(name));
+
+        /// <summary>How many of that item the backpack holds.</summary>
+        public int Carried(string name) => game.Backpack.CountOf(game.Item(name));
+
+        /// <summary>A short cut for setting a scene: puts items into the backpack.</summary>
+        public void Give(string name, int count = 1) => game.Inventory.Give(game.Item(name).ToModel(count));
+
+        /// <summary>A short cut for setting a scene: puts the player somewhere and lets them settle.</summary>
+        public void Teleport(Vector3 position)
+        {
+            game.Player.mover.SetPosition(position);
+            game.Player.mover.StopMovement();
+            game.Step(10);
+        }
+
+        /// <summary>A short cut for setting a scene: starts again, as a second session, with the train at the start of that kilometre.</summary>
+        public void RestartAt(int kilometre) => game.Restart(meanwhile: () =>
+        {
+            Ferrow.Prefs.PrefsPro.Set(MainScene.Seed + "_CurrentTileIdx", kilometre);
+            Ferrow.Prefs.PrefsPro.Set(MainScene.Seed + "_Offset", 0f);
+        });
+
+        /// <summary>The active <typeparamref name="T"/> nearest to the player, among those whose object's name starts that way.</summary>
+        public T Nearest<T>(string name = "")
+            where T : SceneComponent =>
+            Stage.FindAll<T>()
+                .Where(found => found.Object.Name.StartsWith(name, StringComparison.Ordinal))
+                .MinBy(found => Vector3.Distance(found.Transform.Position, game.Character.Position))
+            ?? throw new InvalidOperationException($"No active {typeof(T).Name} '{name}'.");
+    }
+}
