@@ -1,3 +1,4 @@
+using Norvik.Content.Models;
 using Ventra.Rendering;
 using static Norvik.Content.Models.Palette;
 
@@ -8,7 +9,8 @@ internal static class Cliffs
 {
     private const int Columns = 50;
     private const float ColumnWidth = TileScenery.Length / Columns;
-    private const float LowestTop = 8, HighestTop = 19, PlateauReach = 520, WallHeight = 40;
+    private const float LowestTop = 8, HighestTop = 19, WallHeight = 40;
+    private const float PlateauLevel = 5, PlateauStart = 130, PlateauReach = 520;
 
     private static readonly Colour Plateau = Colour.Lerp(Sand, DryGrass, 0.35f);
     private static readonly Vector3 Sunward = new Atmosphere().ToSun.Flat.Normalized;
@@ -39,6 +41,11 @@ internal static class Cliffs
             }
 
             Face(plan, behind, Array.ConvertAll(behind, point => point + new Vector3(TileScenery.Overlap, -0.05f, side * 0.05f)), side);
+            var middle = new Vector3(TileScenery.Overlap / 2, PlateauLevel, side * (PlateauStart + PlateauReach) / 2);
+            var size = new Vector2(TileScenery.Length + TileScenery.Overlap, PlateauReach - PlateauStart + 1);
+            var land = plan.Chunks.At(Detail.Ground, new(0, middle.Z));
+            land.Variation = 0;
+            land.Polygon(Rings.Rectangle(middle, size), Plateau);
         }
     }
 
@@ -56,7 +63,7 @@ internal static class Cliffs
             (b, c) = side > 0 ? (b, c) : (c, b);
             var normal = Vector3.Cross(b - a, c - a).Normalized;
             var rock = row < Strata.Length ? Strata[row].Colour : Clay;
-            var colour = row > 0 && normal.Y > 0.93f ? Plateau : rock.Shaded(plan.Dice.Range(0.95f, 1.05f));
+            var colour = row > 0 && normal.Y > (row < Strata.Length ? 0.93f : 0.75f) ? Plateau : rock.Shaded(plan.Dice.Range(0.95f, 1.05f));
 
             // Light that the plain throws back keeps the faces that look away from the sun from going dark.
             float bounce = row < Strata.Length ? 1.07f - 0.2f * Vector3.Dot(normal.Flat, Sunward) : 1;
@@ -64,7 +71,7 @@ internal static class Cliffs
         }
     }
 
-    /// <summary>The cliff's outline at one column, from its foot over the brink to the far edge of the plateau.</summary>
+    /// <summary>The cliff's outline at one column, from its foot over the brink down to the plateau.</summary>
     private static Vector3[] Section(int column, int side, int seed)
     {
         float x = column * ColumnWidth - TileScenery.HalfLength;
@@ -80,7 +87,7 @@ internal static class Cliffs
         }
 
         section[^2] = new(x, top, side * (foot + 26));
-        section[^1] = new(x, 0, side * PlateauReach);
+        section[^1] = new(x, PlateauLevel, side * PlateauStart);
         return section;
 
         float Field(float size, int field) => float.Lerp(0.45f, Noise.At(new(x, side * 100), size, seed + field), own);

@@ -13,6 +13,7 @@ public static class Showcase
         Backdrop.AddTo(root);
         var train = TrainBody.AddTo(root);
         EngineBody.AddTo(train.Mount);
+        EngineBody.AddSmoke(train.Mount);
         foreach (var (part, level) in train.Upgrades)
         {
             part.SetActive(engineLevel >= level);

@@ -121,22 +121,42 @@ public sealed partial class MeshBuilder(int seed = 1)
     /// <summary>The mesh so far; skinned if any shape is on a bone other than 0. Build it once and keep it in a static field.</summary>
     public Mesh Build(string name = "")
     {
-        var vertices = new Vertex[3 * faces.Count];
-        var skin = faces.Exists(face => face.Bone != 0 || face.Weights is not null) ? new SkinWeight[vertices.Length] : null;
-        for (int i = 0; i < faces.Count; i++)
+        var vertices = new List<Vertex>(3 * faces.Count);
+        var indices = new List<int>(3 * faces.Count);
+        List<SkinWeight>? skin = faces.Exists(face => face.Bone != 0 || face.Weights is not null) ? [] : null;
+        foreach (var face in faces)
         {
-            var face = faces[i];
             var normal = face.LitFromAbove ? Vector3.UnitY : face.Normal;
-            vertices[3 * i] = new(face.A, normal, face.Colour);
-            vertices[3 * i + 1] = new(face.B, normal, face.Colour);
-            vertices[3 * i + 2] = new(face.C, normal, face.Colour);
-            for (int corner = 3 * i; skin is not null && corner < 3 * i + 3; corner++)
+            foreach (var corner in (ReadOnlySpan<Vector3>)[face.A, face.B, face.C])
             {
-                skin[corner] = face.Weights?.Invoke(vertices[corner].Position) ?? new(face.Bone, face.Bone, 0);
+                var vertex = new Vertex(corner, normal, face.Colour);
+                int twin = skin is null ? RecentTwin(vertices, vertex) : -1;
+                indices.Add(twin < 0 ? vertices.Count : twin);
+                if (twin < 0)
+                {
+                    vertices.Add(vertex);
+                    skin?.Add(face.Weights?.Invoke(corner) ?? new(face.Bone, face.Bone, 0));
+                }
             }
         }
 
-        return new(name, vertices, [.. Enumerable.Range(0, vertices.Length)], skin);
+        return new(name, [.. vertices], [.. indices], skin?.ToArray());
+    }
+
+    /// <summary>The triangles of a flat face follow each other, so a short look back finds the corners that they share.</summary>
+    private static int RecentTwin(List<Vertex> vertices, Vertex vertex)
+    {
+        const int LookBack = 6;
+        for (int i = Math.Max(0, vertices.Count - LookBack); i < vertices.Count; i++)
+        {
+            var other = vertices[i];
+            if (other.Position == vertex.Position && other.Colour == vertex.Colour && Vector3.Dot(other.Normal, vertex.Normal) > 0.9999f)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     private Colour Vary(Colour colour) => Variation > 0 ? colour.Shaded(1 + Stray(Variation)) : colour;

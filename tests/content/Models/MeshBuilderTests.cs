@@ -52,5 +52,6 @@ public class MeshBuilderTests
     }
 
     private static float VolumeOf(Mesh mesh) =>
-        mesh.Vertices.ToArray().Chunk(3).Sum(face => Vector3.Dot(face[0].Position, Vector3.Cross(face[1].Position, face[2].Position))) / 6;
+        mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3)
+            .Sum(face => Vector3.Dot(face[0], Vector3.Cross(face[1], face[2]))) / 6;
 }

@@ -2,10 +2,11 @@ using Norvik.Content.Landscape;
 using Norvik.Content.Models;
 using Norvik.Content.Models.Nature;
 using Norvik.Content.Models.Train;
+using Ventra.Effects;
 
 namespace Norvik.Tools.Tour.Scenes;
 
-/// <summary>The train on the steppe, each biome from the deck and from above, and the things to harvest.</summary>
+/// <summary>The train on the steppe, each biome from the deck, on foot and from above, and the things to harvest.</summary>
 public sealed class LandscapeScene : TourScene
 {
     private static readonly TileScenery Steppe = TileScenery.Steppe(1);
@@ -20,20 +21,22 @@ public sealed class LandscapeScene : TourScene
             Shoot(stage, "deck", new(-4.5f, 9.2f, -0.7f), new(10, 7.6f, 0));
             Shoot(stage, "side", new(0, 9.2f, 4), new(2, 7.8f, -10));
             Shoot(stage, "engine", new(13, 9, -4.5f), new(16.5f, 8, 0.5f));
+            Shoot(stage, "seam", new(143, 9.5f, -9), new(152, 6.5f, 10));
             Shoot(stage, "high", new(-190, 60, -50), new(-60, 6, 10));
         });
         Show(stage, Steppe, 5, () => Shoot(stage, "upgraded", new(29, 8.6f, -9), new(15, 7.8f, 0)));
 
-        (string Name, TileScenery Tile)[] biomes =
+        (string Name, TileScenery Tile, int Side)[] biomes =
         [
-            ("pine-wood", TileScenery.PineWood), ("rocky-flats", TileScenery.RockyFlats), ("farm", TileScenery.Farm),
-            ("highway", TileScenery.Highway), ("dry-lake", TileScenery.DryLake),
+            ("pine-wood", TileScenery.PineWood, 1), ("rocky-flats", TileScenery.RockyFlats, -1), ("farm", TileScenery.Farm, 1),
+            ("highway", TileScenery.Highway, -1), ("dry-lake", TileScenery.DryLake, 1),
         ];
-        foreach (var (name, tile) in biomes)
+        foreach (var (name, tile, side) in biomes)
         {
             Show(stage, tile, 2, () =>
             {
                 Shoot(stage, name, new(-3, 9.6f, -2), new(20, 8.4f, -1));
+                Shoot(stage, name + "-near", new(14, 8.2f, 9 * side), new(45, 9, 24 * side));
                 Shoot(stage, name + "-high", new(-25, 30, -26), new(40, 6, 4));
             });
         }
@@ -63,7 +66,9 @@ public sealed class LandscapeScene : TourScene
     private static void Show(TourStage stage, TileScenery tile, int engineLevel, Action pictures)
     {
         var root = Showcase.Build(engineLevel, TileScenery.Farm, tile, TileScenery.PineWood);
-        stage.Frames(1);
+        Particles.Wind = new(-3, 0, 0);
+        stage.Look(new(0, 9, -9), TrainLayout.EngineMount);
+        stage.Seconds(3);
         pictures();
         root.Destroy();
         stage.Frames(1);

@@ -21,16 +21,17 @@ internal sealed class DryLake : Biome
 
     public override void Dress(TilePlan plan)
     {
-        plan.Place(LakeProps.Steamer(), 52, 23, 160);
-        plan.Place(LakeProps.GreatBones(), 34, -20, 195);
+        plan.Place(LakeProps.Steamer(), 52, 23, 130);
+        plan.Place(LakeProps.GreatBones(), 36, -22, 215);
         plan.Place(LakeProps.Lighthouse(), 108, -30, -60);
         plan.Place(LakeProps.Jetty(), -70, -30, 8);
         plan.Place(LakeProps.Jetty(), -30, 36, 175);
+        plan.Place(LakeProps.GreatBones(), -92, 19, 20, scale: 0.7f);
         Crack(plan);
 
         var bed = new Belt(8, 45, 1, point => Depth(point) > 0.1f ? 1 : 0);
         var shore = new Belt(4, TilePlan.Edge, 1, point => Depth(point) is > -0.16f and < 0.03f ? 1 : 0);
-        plan.Scatter([LakeProps.RowingBoat(1, Teal), LakeProps.RowingBoat(2, Red), LakeProps.Buoy(3), LakeProps.Buoy(4)], 16, bed, Detail.Large);
+        plan.Scatter([LakeProps.RowingBoat(1, Teal), LakeProps.RowingBoat(2, Red), LakeProps.Buoy(3), LakeProps.Buoy(4)], 24, bed, Detail.Large);
         plan.Scatter(Slabs(PaleRock), 16, bed, Detail.Small, 0.4f, 0.9f);
         plan.Scatter(Bushes(Grass, Sage), 70, shore, Detail.Small, 0.8f, 1.6f);
         Litter(plan);

@@ -30,11 +30,11 @@ internal sealed class Highway : Biome
         }
 
         var cars = Variants.Of(Paints.Length, seed => Wrecks.Car(seed, Paints[seed - 1]));
-        Jam(plan, cars, 26);
+        Jam(plan, cars, 48);
         Jam(plan, [RoadProps.Barrier(1)], 9);
         Surface(plan);
         plan.Undulate(8, 16);
-        plan.Scatter(cars, 7, new(10, 36, 1, Strength), Detail.Large);
+        plan.Scatter(cars, 10, new(10, 36, 1, Strength), Detail.Large);
         plan.Scatter([Wrecks.Tyres(1), RoadProps.WarningSign(2), Lineside.Barrels(3)], 26, new(7, 26, 1, Strength), Detail.Small);
         Litter(plan);
         GrowSteppe(plan, 0.75f);

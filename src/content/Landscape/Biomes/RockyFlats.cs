@@ -26,7 +26,7 @@ internal sealed class RockyFlats : Biome
 
         var pillars = Variants.Of(6, seed => new Prop(Rocks.Hoodoo(seed), 2.4f, Block.Standing(3, 7, 3)));
         plan.Scatter(pillars, 16, new(13, 32, 1, Strength), Detail.Large, 0.6f, 1.3f);
-        plan.Scatter(pillars, 36, Outskirts with { Favour = Strength }, Detail.Large, 0.9f, 2.4f);
+        plan.Scatter(pillars, 30, Outskirts with { Favour = Strength }, Detail.Large, 0.9f, 2.4f);
         plan.Scatter(Slabs(RedRock), 44, new(26, TilePlan.Edge), Detail.Large, 1.4f, 3.4f);
         plan.Scatter(Slabs(RedRock), 50, new(7, 30), Detail.Small, 0.5f, 1.3f);
         plan.Crown(pillars, 0.1f, 0.7f, 1.3f);

@@ -59,8 +59,9 @@ public static class RoadProps
             m.BevelBox(new(1.3f, 0.9f, 3), new(0.8f, 1.7f, 0.55f), 0.1f, Red).Box(new(1.3f, 1.3f, 3), new(0.52f, 0.4f, 0.58f), Cream);
             m.Pipe([new(1.7f, 1.3f, 3), new(1.95f, 0.5f, 3), new(1.72f, 0.9f, 3.1f)], 0.04f, Rubber, 4);
         });
-        m.Beam(new(8, 0, 4), new(8, 9, 4), 0.3f, Steel).Cylinder(new(7.8f, 9.6f, 4), new(8.2f, 9.6f, 4), 1.5f, Red, 12);
-        m.Cylinder(new(7.75f, 9.6f, 4), new(8.25f, 9.6f, 4), 1, Accent, 12);
+        m.Beam(new(8, 0, 4), new(8, 8.2f, 4), 0.3f, Steel).Cylinder(new(7.8f, 9.6f, 4), new(8.2f, 9.6f, 4), 1.5f, Red, 12);
+        Vector2[] drop = [new(0, 1), new(0.55f, -0.15f), new(0.5f, -0.6f), new(0, -0.9f), new(-0.5f, -0.6f), new(-0.55f, -0.15f)];
+        m.Prism(new(8, 9.6f, 4), drop, 0.5f, Cream, new(0, 90, 0));
         return new(m.Rusted(0.06f), 9, Block.Standing(10, 4, 5, 0, -4), Block.Standing(7.4f, 1.8f, 0.6f, 0, 3), Block.Standing(0.3f, 9, 0.3f, 8, 4));
     }
 

@@ -17,7 +17,7 @@ public static class EngineModels
     public static readonly Vector3 ChimneyTop = new(1.3f, 3.55f, 0);
 
     /// <summary>The whole machine in one piece, as for a thumbnail.</summary>
-    public static MeshBuilder Whole() => Body().Add(Flywheels(), Crankshaft, new(0, 90, 0));
+    public static MeshBuilder Whole() => Body().Add(Fire()).Add(Flywheels(), Crankshaft, new(0, 90, 0));
 
     /// <summary>Everything that stands still.</summary>
     public static MeshBuilder Body()
@@ -29,6 +29,11 @@ public static class EngineModels
         Crown(m);
         return m.MirrorZ(() => Cylinders(m));
     }
+
+    /// <summary>What glows behind the bars of the fire door.</summary>
+    public static MeshBuilder Fire() => new MeshBuilder()
+        .Box(new(-1.87f, 0.8f, 0), new(0.02f, 0.46f, 0.66f), Flame)
+        .Box(new(-1.875f, 0.68f, 0), new(0.02f, 0.2f, 0.5f), Glow);
 
     /// <summary>The two flywheels, on a shaft along x so that they turn about their own right axis.</summary>
     public static MeshBuilder Flywheels()
@@ -76,8 +81,6 @@ public static class EngineModels
             Copper,
             new(0, 90, 0));
         m.BevelBox(new(-1.8f, 0.8f, 0), new(0.14f, 0.74f, 0.92f), 0.05f, Iron);
-        m.Box(new(-1.87f, 0.8f, 0), new(0.02f, 0.46f, 0.66f), Flame);
-        m.Box(new(-1.875f, 0.68f, 0), new(0.02f, 0.2f, 0.5f), Glow);
         for (int bar = 0; bar < 4; bar++)
         {
             m.Box(new(-1.89f, 0.8f, 0.16f * bar - 0.24f), new(0.03f, 0.5f, 0.05f), Iron);

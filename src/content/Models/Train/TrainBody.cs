@@ -18,6 +18,7 @@ public sealed class TrainBody
     private static readonly Mesh TailMesh = TrainFittings.Tail().Build("Tail");
     private static readonly Mesh PloughMesh = TrainFittings.Plough().Build("Plough");
     private static readonly Mesh LampMesh = TrainFittings.Lamp().Build("Lamp");
+    private static readonly Mesh LensesMesh = TrainFittings.Lenses().Build("Lenses");
     private static readonly Mesh ArmourMesh = TrainFittings.Armour().Build("Armour");
 
     private readonly List<SceneObject> cars = [];
@@ -42,7 +43,7 @@ public sealed class TrainBody
         Tank.Add(new BlockCollider { Centre = new(0, 0.8f, 0), Size = new(3.6f, 1.6f, 1.45f), Material = Surfaces.Metal });
 
         AddUpgrade(nose, PloughMesh, 1);
-        AddUpgrade(nose, LampMesh, 2);
+        AddUpgrade(nose, LampMesh, 2).AddModel(LensesMesh).Unlit = true;
         for (int i = 0; i < cars.Count; i++)
         {
             AddUpgrade(cars[^(i + 1)], ArmourMesh, 3 + i);
@@ -108,10 +109,11 @@ public sealed class TrainBody
     private static void AddRailing(SceneObject part, float x, float z, Vector3 size) =>
         part.Add(new BlockCollider { Centre = new(x, size.Y / 2, z), Size = size, Material = Surfaces.Metal });
 
-    private void AddUpgrade(SceneObject parent, Mesh mesh, int level)
+    private SceneObject AddUpgrade(SceneObject parent, Mesh mesh, int level)
     {
         var part = parent.AddModel(mesh).Object;
         part.SetActive(false);
         upgrades.Add((part, level));
+        return part;
     }
 }

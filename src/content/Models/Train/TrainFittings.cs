@@ -94,13 +94,18 @@ public static class TrainFittings
     public static MeshBuilder Lamp()
     {
         var m = new MeshBuilder();
-        Headlamp(m, new(0.45f, 1.45f, 0), 1);
-        return m.MirrorZ(() =>
-        {
-            m.Beam(new(0.2f, 0, 0.5f), new(0.45f, 1.2f, 0.2f), 0.09f, Iron);
-            Headlamp(m, new(0.15f, 1.22f, 2.75f), 0.5f);
-        });
+        m.Lathe(
+            default,
+            [new(0.15f, -0.35f), new(0.36f, -0.15f), new(0.4f, 0.25f), new(0.48f, 0.27f), new(0.48f, 0.38f)],
+            [Iron, Iron, Brass],
+            10);
+        var lamps = AtEachLamp(m);
+        return lamps.MirrorZ(() => lamps.Beam(new(0.2f, 0, 0.5f), new(0.45f, 1.2f, 0.2f), 0.09f, Iron));
     }
+
+    /// <summary>The glass of the headlamps, which shines.</summary>
+    public static MeshBuilder Lenses() =>
+        AtEachLamp(new MeshBuilder().Lathe(default, [new(0.39f, 0.38f), new(0.22f, 0.45f), new(0, 0.47f)], [Glow, Colour.White], 10));
 
     /// <summary>Spiked plates that hang over a car's wheels. The origin is the middle of the car's deck.</summary>
     public static MeshBuilder Armour()
@@ -134,14 +139,11 @@ public static class TrainFittings
         m.MirrorX(() => m.Cone(new(0.5f, -0.05f, 0), new(0.5f, -0.12f, 0.45f), 0.12f, PaleSteel, 5));
     }
 
-    private static void Headlamp(MeshBuilder m, Vector3 centre, float scale)
+    private static MeshBuilder AtEachLamp(MeshBuilder shape)
     {
-        using var _ = m.At(centre, new(0, 0, -90), scale);
-        m.Lathe(
-            default,
-            [new(0.15f, -0.35f), new(0.36f, -0.15f), new(0.4f, 0.25f), new(0.48f, 0.27f), new(0.48f, 0.38f), new(0.38f, 0.38f), new(0, 0.46f)],
-            [Iron, Iron, Brass, Brass, Brass, Glow],
-            10);
+        var ahead = new Vector3(0, 0, -90);
+        var m = new MeshBuilder().Add(shape, new(0.45f, 1.45f, 0), ahead);
+        return m.MirrorZ(() => m.Add(shape, new(0.15f, 1.22f, 2.75f), ahead, 0.5f));
     }
 
     private static MeshBuilder EndRailing()
