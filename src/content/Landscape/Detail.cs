@@ -12,7 +12,7 @@ internal enum Detail
     /// <summary>Grass and pebbles: drawn close by and thinned out soon, no shadow.</summary>
     Fine,
 
-    /// <summary>Sleepers, cracks and road paint: drawn at middle distance, no shadow.</summary>
+    /// <summary>Sleepers, wires, cracks and road paint: drawn at middle distance, no shadow.</summary>
     Flat,
 
     /// <summary>Bushes, fences and barrels: drawn at middle distance.</summary>

@@ -49,7 +49,8 @@ internal static class GroundSheet
                 var middle = new Vector2((column + 0.5f) * Step - TileScenery.HalfLength, (rows[row] + rows[row + 1]) / 2);
                 var size = new Vector2(Step + Margin, rows[row + 1] - rows[row] + Margin);
                 float level = -0.1f * (1 + column % 2 + 2 * (row % 2));
-                plan.Chunks.FarAt(Detail.Ground, middle).Polygon(Rings.Rectangle(new(middle.X, level, middle.Y), size), plan.SoilAt(middle));
+                plan.Chunks.FarAt(Detail.Ground, middle).Polygon(
+                    Rings.Rectangle(new(middle.X, level, middle.Y), size), plan.SoilAt(middle));
             }
         }
     }

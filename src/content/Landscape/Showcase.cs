@@ -23,7 +23,8 @@ public static class Showcase
         {
             var tile = root.AddChild("Tile", new((i - tiles.Length / 2) * TileScenery.Length, 0, 0));
             var spots = tiles[i].AddTo(tile);
-            Harvestable[] kinds = [.. Harvestable.Pines, .. Harvestable.Boulders, Harvestable.DeadTrees[0], Harvestable.BerryBush, Harvestable.IronOre];
+            Harvestable[] kinds =
+                [.. Harvestable.Pines, .. Harvestable.Boulders, Harvestable.DeadTrees[0], Harvestable.BerryBush, Harvestable.IronOre];
             int count = tiles[i] == TileScenery.DryLake ? 0 : 45;
             for (int n = 0; n < count; n++)
             {

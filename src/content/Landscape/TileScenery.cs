@@ -36,7 +36,9 @@ public sealed class TileScenery
     /// <summary>Open steppe without landmarks. Nothing but grass and pebbles lies in the clearings, and no spot is offered there.</summary>
     public static TileScenery Steppe(int seed, params Clearing[] clearings) => new(new Steppe(clearings), seed);
 
-    /// <summary>Builds the scenery and its colliders under a tile whose pivot is in the middle, at the height of the world's origin.</summary>
+    /// <summary>
+    /// Builds the scenery and its colliders under a tile whose pivot is in the middle, at the height of the world's origin.
+    /// </summary>
     /// <returns>The room that is left for the tile's own objects.</returns>
     public FreeSpots AddTo(SceneObject tile)
     {

@@ -35,11 +35,13 @@ internal static class Track
             plan.Chunks.FarAt(Detail.Ground, new(x, 0)).Polygon(bed, Colour.Lerp(Ballast, Bark, 0.6f));
         }
 
-        var pole = Lineside.TelegraphPole(PoleSpacing);
+        var pole = Lineside.TelegraphPole();
+        var wires = Lineside.TelegraphWires(PoleSpacing);
         var marker = Lineside.MarkerPost();
         for (float x = PoleSpacing * 0.7f - HalfLength; x < HalfLength; x += PoleSpacing)
         {
             plan.Place(pole, x, PoleOffset);
+            plan.Place(wires, x, PoleOffset, 0, Detail.Flat);
             plan.Place(marker, x - PoleSpacing / 2, 0.4f - TilePlan.TrackClearance, 0, Detail.Small);
         }
 
@@ -81,7 +83,8 @@ internal static class Track
 
     private static void Rail(MeshBuilder m, float from, float to)
     {
-        ReadOnlySpan<Vector2> profile = [new(-0.09f, BallastHeight), new(-0.055f, RailHeight), new(0.055f, RailHeight), new(0.09f, BallastHeight)];
+        ReadOnlySpan<Vector2> profile =
+            [new(-0.09f, BallastHeight), new(-0.055f, RailHeight), new(0.055f, RailHeight), new(0.09f, BallastHeight)];
         for (int i = 0; i + 1 < profile.Length; i++)
         {
             Vector2 near = profile[i], far = profile[i + 1];

@@ -6,7 +6,7 @@ using static Norvik.Content.Models.Train.TrainLayout;
 
 namespace Norvik.Tests.Content.Landscape;
 
-public class TileSceneryTests : HostedTest
+public class TileSceneryTests : IDisposable
 {
     private static readonly Clearing Yard = new(-40, 40, -35, -8);
 
@@ -20,7 +20,11 @@ public class TileSceneryTests : HostedTest
         ["steppe"] = TileScenery.Steppe(7, Yard),
     };
 
+    private readonly HeadlessHost host = HeadlessHost.Start();
+
     public static TheoryData<string> Names => [.. Tiles.Keys];
+
+    public void Dispose() => host.Dispose();
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -104,7 +108,7 @@ public class TileSceneryTests : HostedTest
         return
         [
             .. tile.GetAllInChildren<MeshView>().SelectMany(view => view.Mesh!.Vertices.ToArray())
-                .Where(vertex => vertex.Position.X == x && vertex.Position.Y > 1)
+                .Where(vertex => vertex.Position.X == x && vertex.Position.Y > 1 && MathF.Abs(vertex.Position.Z) < 100)
                 .Select(vertex => (vertex.Position.Z, vertex.Position.Y)).Distinct().Order(),
         ];
     }

@@ -52,7 +52,10 @@ public sealed class LandscapeScene : TourScene
         var root = new SceneObject("Harvestables");
         TileScenery.Steppe(2, new Clearing(-20, 20, -25, 0)).AddTo(root);
         Harvestable[] row =
-            [Harvestable.Pines[0], Harvestable.Boulders[0], Harvestable.IronOre, Harvestable.Coal, Harvestable.BerryBush, Harvestable.DigMound, Harvestable.DeadTrees[0]];
+        [
+            Harvestable.Pines[0], Harvestable.Boulders[0], Harvestable.IronOre, Harvestable.Coal,
+            Harvestable.BerryBush, Harvestable.DigMound, Harvestable.DeadTrees[0],
+        ];
         for (int i = 0; i < row.Length; i++)
         {
             row[i].AddTo(root.AddChild("Thing", new(2.6f * (i - 3), Ground, -9)));

@@ -17,7 +17,8 @@ internal abstract class Biome
     /// <summary>The soil with which every tile begins and ends.</summary>
     public static Colour SteppeSoil(Vector2 point)
     {
-        var sand = Colour.Lerp(Colour.Lerp(Sand, PaleSand, Noise.Patches(point, 12, 3, 0.58f) * 0.7f), Dirt, Noise.Patches(point, 17, 5, 0.68f) * 0.4f);
+        var sand = Colour.Lerp(
+            Colour.Lerp(Sand, PaleSand, Noise.Patches(point, 12, 3, 0.58f) * 0.7f), Dirt, Noise.Patches(point, 17, 5, 0.68f) * 0.4f);
         var grass = Colour.Lerp(DryGrass, Straw, Noise.At(point, 9, 7) * 0.5f);
         return Colour.Lerp(sand, grass, Grassiness(point));
     }
@@ -32,14 +33,17 @@ internal abstract class Biome
 
     protected static float Grassiness(Vector2 point) => Noise.Patches(point, 23, 1, 0.5f);
 
-    protected static MeshBuilder[] Tufts(Colour dark, Colour light) => Variants.Of(8, seed => Plants.Tuft(seed, Colour.Lerp(dark, light, seed / 8f)));
+    protected static MeshBuilder[] Tufts(Colour dark, Colour light) =>
+        Variants.Of(8, seed => Plants.Tuft(seed, Colour.Lerp(dark, light, seed / 8f)));
 
-    protected static MeshBuilder[] Pebbles(Colour dark, Colour light) => Variants.Of(6, seed => Rocks.Pebble(seed, Colour.Lerp(dark, light, seed / 6f)));
+    protected static MeshBuilder[] Pebbles(Colour dark, Colour light) =>
+        Variants.Of(6, seed => Rocks.Pebble(seed, Colour.Lerp(dark, light, seed / 6f)));
 
     protected static Prop[] Bushes(Colour dark, Colour light) =>
         Variants.Of(6, seed => new Prop(Plants.Bush(seed, Colour.Lerp(dark, light, seed / 6f)), 0.7f));
 
-    protected static Prop[] Slabs(Colour colour) => Variants.Of(6, seed => new Prop(Rocks.Slab(seed, colour), 1.6f, Block.Standing(2.1f, 1.05f, 1.6f)));
+    protected static Prop[] Slabs(Colour colour) =>
+        Variants.Of(6, seed => new Prop(Rocks.Slab(seed, colour), 1.6f, Block.Standing(2.1f, 1.05f, 1.6f)));
 
     protected static Prop[] Pines(Func<int, MeshBuilder> model) => Grove(model, Trees.FarPine());
 
@@ -49,7 +53,8 @@ internal abstract class Biome
     protected static void GrowSteppe(TilePlan plan, float share)
     {
         var grassy = Verge with { Favour = point => 0.35f + 0.65f * Grassiness(point) };
-        plan.Scatter(Bushes(Colour.Lerp(Grass, Pine, 0.4f), Sage), (int)(130 * share), new(7, TilePlan.Edge, 1.3f), Detail.Small, 0.6f, 1.4f);
+        plan.Scatter(
+            Bushes(Colour.Lerp(Grass, Pine, 0.4f), Sage), (int)(130 * share), new(7, TilePlan.Edge, 1.3f), Detail.Small, 0.6f, 1.4f);
         plan.Strew(Tufts(Grass.Shaded(0.95f), Straw), (int)(6000 * share), grassy, 8);
         plan.Strew([Plants.Flowers(1, Accent), Plants.Flowers(2, Cream), Plants.Flowers(3, Red)], (int)(200 * share), grassy, 4, 1.1f);
         plan.Strew(Pebbles(Rock, Colour.Lerp(PaleRock, Sand, 0.5f)), (int)(700 * share), Verge, 3, 1.6f);

@@ -31,7 +31,8 @@ internal sealed class DryLake : Biome
 
         var bed = new Belt(8, 45, 1, point => Depth(point) > 0.1f ? 1 : 0);
         var shore = new Belt(4, TilePlan.Edge, 1, point => Depth(point) is > -0.16f and < 0.03f ? 1 : 0);
-        plan.Scatter([LakeProps.RowingBoat(1, Teal), LakeProps.RowingBoat(2, Red), LakeProps.Buoy(3), LakeProps.Buoy(4)], 24, bed, Detail.Large);
+        plan.Scatter(
+            [LakeProps.RowingBoat(1, Teal), LakeProps.RowingBoat(2, Red), LakeProps.Buoy(3), LakeProps.Buoy(4)], 24, bed, Detail.Large);
         plan.Scatter(Slabs(PaleRock), 16, bed, Detail.Small, 0.4f, 0.9f);
         plan.Scatter(Bushes(Grass, Sage), 70, shore, Detail.Small, 0.8f, 1.6f);
         Litter(plan);

@@ -39,7 +39,12 @@ internal sealed class Farm : Biome
         foreach (var field in WheatFields.Concat(PloughedFields))
         {
             Fence(plan, field);
-            plan.Place(FarmProps.Scarecrow(), (field.FromX + field.ToX) / 2 + 6, field.FromZ > 0 ? field.FromZ + 5 : field.ToZ - 5, 20, Detail.Small);
+            plan.Place(
+                FarmProps.Scarecrow(),
+                (field.FromX + field.ToX) / 2 + 6,
+                field.FromZ > 0 ? field.FromZ + 5 : field.ToZ - 5,
+                20,
+                Detail.Small);
             plan.Taken.Take(field);
         }
 

@@ -12,7 +12,8 @@ internal sealed class Highway : Biome
 
     private static readonly Colour[] Paints = [Red, Blue, Teal, Cream, Accent, Sage];
 
-    public override Colour Soil(Vector2 point) => Colour.Lerp(SteppeSoil(point), Concrete, 0.1f + 0.4f * Noise.Patches(point, 16, 51, 0.55f));
+    public override Colour Soil(Vector2 point) =>
+        Colour.Lerp(SteppeSoil(point), Concrete, 0.1f + 0.4f * Noise.Patches(point, 16, 51, 0.55f));
 
     public override void Dress(TilePlan plan)
     {
@@ -83,7 +84,8 @@ internal sealed class Highway : Biome
         Vector3[] Section(float x)
         {
             float half = RoadWidth / 2 * Scalar.SmoothStep(RoadReach, RoadReach - 16, MathF.Abs(x));
-            return Array.ConvertAll<float, Vector3>([-1, -0.35f, 0.35f, 1], across => new(x, Level, RoadMiddle + half * (across + plan.Dice.Range(-0.1f, 0.1f))));
+            return Array.ConvertAll<float, Vector3>(
+                [-1, -0.35f, 0.35f, 1], across => new(x, Level, RoadMiddle + half * (across + plan.Dice.Range(-0.1f, 0.1f))));
         }
 
         void Line(float x, float length, float offset, Colour colour) => plan.Chunks.At(Detail.Flat, new(x, RoadMiddle))

@@ -10,7 +10,8 @@ internal sealed class PineWood : Biome
 {
     public override Colour Soil(Vector2 point)
     {
-        var green = Colour.Lerp(Colour.Lerp(Grass, Pine, 0.45f * Noise.At(point, 11, 21)), DryGrass, 0.8f * Noise.Patches(point, 20, 22, 0.56f));
+        var green = Colour.Lerp(
+            Colour.Lerp(Grass, Pine, 0.45f * Noise.At(point, 11, 21)), DryGrass, 0.8f * Noise.Patches(point, 20, 22, 0.56f));
         var needles = Colour.Lerp(green, Dirt, 0.75f * Noise.Patches(point, 13, 24, 0.66f));
         return Colour.Lerp(Colour.Lerp(Dirt, Sand, 0.5f), needles, Scalar.SmoothStep(3, 7, MathF.Abs(point.Y)));
     }

@@ -10,7 +10,10 @@ public static class Finds
     {
         var m = Diggings(seed);
         m.Loft(
-            [Rocks.Ragged(m, default, new(0.9f), 9), Rocks.Ragged(m, new(0, 0.22f, 0), new(0.6f), 9), Rocks.Ragged(m, new(0, 0.32f, 0), new(0.3f), 9)],
+            [
+                Rocks.Ragged(m, default, new(0.9f), 9), Rocks.Ragged(m, new(0, 0.22f, 0), new(0.6f), 9),
+                Rocks.Ragged(m, new(0, 0.32f, 0), new(0.3f), 9),
+            ],
             [DarkDirt, DarkDirt.Shaded(1.15f)]);
         m.Box(new(0, 0.34f, 0), new(0.8f, 0.03f, 0.11f), Bone, new(0, 45, 0));
         m.Box(new(0, 0.36f, 0), new(0.8f, 0.03f, 0.11f), Bone, new(0, -45, 0));

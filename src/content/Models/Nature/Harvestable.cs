@@ -16,10 +16,12 @@ public sealed record Harvestable(Mesh Mesh, Block Solid, float DrawDistance)
     public static IReadOnlyList<Harvestable> Boulders { get; } = Variants.Of(3, seed => Rock(Rocks.Boulder(seed), "Boulder"));
     public static Harvestable IronOre { get; } = Rock(Rocks.IronOre(4), "IronOre");
     public static Harvestable Coal { get; } = Rock(Rocks.CoalSeam(5), "Coal");
-    public static Harvestable BerryBush { get; } = new(Plants.BerryBush(1).Build("BerryBush"), Block.Standing(1.2f, 1.1f, 1.2f), SmallDistance);
+    public static Harvestable BerryBush { get; } =
+        new(Plants.BerryBush(1).Build("BerryBush"), Block.Standing(1.2f, 1.1f, 1.2f), SmallDistance);
     public static Harvestable DigMound { get; } = new(Finds.DigMound(1).Build("DigMound"), Block.Standing(1.3f, 0.3f, 1.3f), SmallDistance);
     public static Harvestable TrackLog { get; } = new(Finds.TrackLog(1).Build("TrackLog"), Block.Standing(1.4f, 1.4f, 8), TreeDistance);
-    public static Harvestable TrackBoulder { get; } = new(Finds.TrackBoulder(1).Build("TrackBoulder"), Block.Standing(2.8f, 2.2f, 5.6f), TreeDistance);
+    public static Harvestable TrackBoulder { get; } =
+        new(Finds.TrackBoulder(1).Build("TrackBoulder"), Block.Standing(2.8f, 2.2f, 5.6f), TreeDistance);
 
     /// <summary>What a tree leaves behind.</summary>
     public static Mesh Stump { get; } = Trees.Stump(1).Build("Stump");
@@ -41,7 +43,9 @@ public sealed record Harvestable(Mesh Mesh, Block Solid, float DrawDistance)
 
     private static Harvestable Pine(MeshBuilder shape) => Tree(shape, "Pine") with { FarMesh = FarPine };
 
-    private static Harvestable Tree(MeshBuilder shape, string name) => new(shape.Build(name), Block.Standing(0.6f, 4.5f, 0.6f), TreeDistance);
+    private static Harvestable Tree(MeshBuilder shape, string name) =>
+        new(shape.Build(name), Block.Standing(0.6f, 4.5f, 0.6f), TreeDistance);
 
-    private static Harvestable Rock(MeshBuilder shape, string name) => new(shape.Build(name), Block.Standing(1.6f, 1.25f, 1.5f), RockDistance);
+    private static Harvestable Rock(MeshBuilder shape, string name) =>
+        new(shape.Build(name), Block.Standing(1.6f, 1.25f, 1.5f), RockDistance);
 }

@@ -42,7 +42,10 @@ public static class Rocks
     {
         var m = new MeshBuilder(seed) { Variation = 0.04f };
         ReadOnlySpan<Vector2> profile =
-            [new(2.4f, -0.5f), new(1.6f, 1.2f), new(1.45f, 2.8f), new(1.05f, 3.4f), new(1.2f, 5), new(0.7f, 6.4f), new(1.5f, 6.8f), new(1.2f, 7.8f)];
+        [
+            new(2.4f, -0.5f), new(1.6f, 1.2f), new(1.45f, 2.8f), new(1.05f, 3.4f),
+            new(1.2f, 5), new(0.7f, 6.4f), new(1.5f, 6.8f), new(1.2f, 7.8f),
+        ];
         var rings = new Vector3[profile.Length][];
         for (int i = 0; i < rings.Length; i++)
         {
@@ -111,7 +114,12 @@ public static class Rocks
         {
             using var _ = m.At(new(0, 0.45f, 0), new(10 + 78f * MathF.Sqrt((float)i / Studs), 137.5f * i, 0));
             float size = m.Dice.Range(0.2f, 0.32f);
-            m.Taper(new(0, 0.6f, 0), new(size * 1.7f), new(m.Stray(0.08f), 0.9f + size * 0.7f, 0), new(size * 0.8f), i % 3 == 0 ? glint : mineral);
+            m.Taper(
+                new(0, 0.6f, 0),
+                new(size * 1.7f),
+                new(m.Stray(0.08f), 0.9f + size * 0.7f, 0),
+                new(size * 0.8f),
+                i % 3 == 0 ? glint : mineral);
         }
 
         return m;

@@ -43,8 +43,18 @@ public static class Carpentry
             m.Box(new(right.X, right.Y / 2, depth / 2), new(0.24f, right.Y, 0.24f), trim);
             for (float y = 0.9f; y < right.Y - 0.2f; y += 0.6f)
             {
-                m.Quad(new(0, y, depth / 2 + 0.02f), new(right.X, y, depth / 2 + 0.02f), new(right.X, y + 0.06f, depth / 2 + 0.02f), new(0, y + 0.06f, depth / 2 + 0.02f), walls.Shaded(0.75f));
-                m.Quad(new(right.X + 0.02f, y, depth / 2), new(right.X + 0.02f, y, 0), new(right.X + 0.02f, y + 0.06f, 0), new(right.X + 0.02f, y + 0.06f, depth / 2), walls.Shaded(0.75f));
+                m.Quad(
+                    new(0, y, depth / 2 + 0.02f),
+                    new(right.X, y, depth / 2 + 0.02f),
+                    new(right.X, y + 0.06f, depth / 2 + 0.02f),
+                    new(0, y + 0.06f, depth / 2 + 0.02f),
+                    walls.Shaded(0.75f));
+                m.Quad(
+                    new(right.X + 0.02f, y, depth / 2),
+                    new(right.X + 0.02f, y, 0),
+                    new(right.X + 0.02f, y + 0.06f, 0),
+                    new(right.X + 0.02f, y + 0.06f, depth / 2),
+                    walls.Shaded(0.75f));
             }
         }));
     }
@@ -58,7 +68,9 @@ public static class Carpentry
         return m.Box(new(0, m.Stray(0.15f), 0), new(size.X + 0.4f, 0.18f, 0.24f), Plank, new(0, 0, m.Stray(25)));
     }
 
-    /// <summary>Four cross-braced legs that lean in from a square of half-width <paramref name="foot"/> to one of <paramref name="head"/>.</summary>
+    /// <summary>
+    /// Four cross-braced legs that lean in from a square of half-width <paramref name="foot"/> to one of <paramref name="head"/>.
+    /// </summary>
     public static MeshBuilder Trestle(this MeshBuilder m, float foot, float head, float height, int storeys, float thickness, Colour colour)
     {
         for (int side = 0; side < 4; side++)
@@ -69,7 +81,8 @@ public static class Carpentry
             {
                 float low = storey / storeys, high = (storey + 1) / storeys;
                 m.Beam(Corner(high, -1), Corner(high, 1), thickness * 0.6f, colour);
-                m.Beam(Corner(low, storey % 2 == 0 ? 1 : -1), Corner(high, storey % 2 == 0 ? -1 : 1), thickness * 0.5f, colour.Shaded(0.9f));
+                m.Beam(
+                    Corner(low, storey % 2 == 0 ? 1 : -1), Corner(high, storey % 2 == 0 ? -1 : 1), thickness * 0.5f, colour.Shaded(0.9f));
             }
         }
 

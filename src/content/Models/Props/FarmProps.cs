@@ -9,7 +9,12 @@ public static class FarmProps
     {
         const float Depth = 14, Face = Depth / 2;
         var m = new MeshBuilder();
-        m.House([new(-5.5f, 4.6f), new(-3.6f, 7.8f), new(0, 9.4f), new(3.6f, 7.8f), new(5.5f, 4.6f)], Depth, Colour.Lerp(Red, Timber, 0.35f), Steel, Cream);
+        m.House(
+            [new(-5.5f, 4.6f), new(-3.6f, 7.8f), new(0, 9.4f), new(3.6f, 7.8f), new(5.5f, 4.6f)],
+            Depth,
+            Colour.Lerp(Red, Timber, 0.35f),
+            Steel,
+            Cream);
         m.MirrorZ(() =>
         {
             m.Window(new(0, 6.5f, Face), new(1.5f, 1.6f), Cream);
@@ -55,7 +60,10 @@ public static class FarmProps
         var m = new MeshBuilder();
         m.Lathe(
             default,
-            [new(2.4f, -0.5f), new(2.4f, 3), new(2.4f, 6), new(2.4f, 9), new(2.4f, 12), new(2.6f, 12), new(2, 13.3f), new(1, 14.1f), new(0, 14.3f)],
+            [
+                new(2.4f, -0.5f), new(2.4f, 3), new(2.4f, 6), new(2.4f, 9), new(2.4f, 12),
+                new(2.6f, 12), new(2, 13.3f), new(1, 14.1f), new(0, 14.3f),
+            ],
             [Concrete, PaleSteel, PaleSteel, PaleSteel, Rust],
             12).Rusted(0.15f);
         for (float y = 3; y < 12; y += 3)
@@ -73,12 +81,19 @@ public static class FarmProps
         var m = new MeshBuilder { Variation = 0.06f }.Trestle(1.4f, 0.25f, 10, 4, 0.15f, Steel);
         m.Box(new(0, 9.2f, 0), new(1.5f, 0.1f, 1.5f), OldWood);
         m.Beam(new(0, 10.4f, 0.8f), new(0, 10.4f, -2.2f), 0.16f, Iron).Box(new(0, 10.3f, 0), new(0.4f, 0.7f, 0.8f), Iron);
-        m.Prism(new(0, 10.4f, -2.4f), [new(-0.9f, 0.2f), new(0.9f, 0.8f), new(0.5f, 0), new(0.9f, -0.8f), new(-0.9f, -0.2f)], 0.05f, Red, new(0, 90, 0));
+        m.Prism(
+            new(0, 10.4f, -2.4f),
+            [new(-0.9f, 0.2f), new(0.9f, 0.8f), new(0.5f, 0), new(0.9f, -0.8f), new(-0.9f, -0.2f)],
+            0.05f,
+            Red,
+            new(0, 90, 0));
         m.Hoop(new(0, 10.4f, 0.75f), 1.4f, 0.06f, Iron, Vanes, new(90, 0, 0));
         for (int vane = 1; vane < Vanes; vane++)
         {
             using var _ = m.At(new(0, 10.4f, 0.8f), new(0, 0, 360f * vane / Vanes));
-            m.Sheet([new(-0.04f, 0.1f, 0), new(-0.36f, 2.1f, -0.12f), new(0.36f, 2.1f, 0.12f), new(0.04f, 0.1f, 0)], vane % 4 == 0 ? Rust : Cream);
+            m.Sheet(
+                [new(-0.04f, 0.1f, 0), new(-0.36f, 2.1f, -0.12f), new(0.36f, 2.1f, 0.12f), new(0.04f, 0.1f, 0)],
+                vane % 4 == 0 ? Rust : Cream);
         }
 
         return new(m, 2.4f, Carpentry.Feet(1.3f));
@@ -89,7 +104,10 @@ public static class FarmProps
         var m = new MeshBuilder(seed) { Variation = 0.05f };
         m.Lathe(
             new(0, 0.68f, 0),
-            [new(0, -0.68f), new(0.35f, -0.66f), new(0.65f, -0.62f), new(0.75f, -0.5f), new(0.75f, 0.5f), new(0.65f, 0.62f), new(0.35f, 0.66f), new(0, 0.68f)],
+            [
+                new(0, -0.68f), new(0.35f, -0.66f), new(0.65f, -0.62f), new(0.75f, -0.5f),
+                new(0.75f, 0.5f), new(0.65f, 0.62f), new(0.35f, 0.66f), new(0, 0.68f),
+            ],
             [Rope, Straw.Shaded(0.95f), Straw, Straw.Shaded(1.08f), Straw, Straw.Shaded(0.95f), Rope],
             8,
             new(90, 0, 0));
@@ -101,7 +119,14 @@ public static class FarmProps
         var m = new MeshBuilder();
         using var _ = m.At(default, new(4, 0, 6));
         m.Beam(default, new(0, 2.2f, 0), 0.09f, OldWood).Beam(new(-1, 1.85f, 0), new(1, 1.85f, 0), 0.07f, Straw);
-        m.Prism(default, [new(-0.8f, 1.98f), new(0.8f, 1.98f), new(0.75f, 1.62f), new(0.3f, 1.68f), new(0.4f, 0.85f), new(0.12f, 1.05f), new(-0.05f, 0.8f), new(-0.36f, 0.98f), new(-0.3f, 1.68f), new(-0.78f, 1.66f)], 0.2f, Blue);
+        m.Prism(
+            default,
+            [
+                new(-0.8f, 1.98f), new(0.8f, 1.98f), new(0.75f, 1.62f), new(0.3f, 1.68f), new(0.4f, 0.85f),
+                new(0.12f, 1.05f), new(-0.05f, 0.8f), new(-0.36f, 0.98f), new(-0.3f, 1.68f), new(-0.78f, 1.66f),
+            ],
+            0.2f,
+            Blue);
         m.Ball(new(0, 2.2f, 0), new(0.22f), Canvas, 6);
         m.Lathe(new(0, 2.32f, 0), [new(0.46f, 0), new(0.2f, 0.07f), new(0.1f, 0.36f)], Timber, 7);
         return new(m, 1);

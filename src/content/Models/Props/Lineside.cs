@@ -5,29 +5,32 @@ namespace Norvik.Content.Models.Props;
 /// <summary>What stands and lies along any stretch of the railway.</summary>
 public static class Lineside
 {
-    /// <summary>A telegraph pole with two wires that sag <paramref name="span"/> metres along +x to the next one.</summary>
-    public static Prop TelegraphPole(float span)
+    private const float ArmHeight = 6.3f, WireOffset = 0.9f;
+
+    public static Prop TelegraphPole()
     {
-        const float ArmHeight = 6.3f, Sag = 0.8f;
-        const int Lengths = 5;
         var m = new MeshBuilder();
         m.Tube(new(0, -0.2f, 0), new(0, 7, 0), 0.17f, 0.11f, Timber, 5);
         m.Box(new(0, ArmHeight, 0), new(0.12f, 0.14f, 2.1f), Bark);
         m.Box(new(0, ArmHeight - 0.7f, 0), new(0.12f, 0.12f, 1.3f), Bark);
-        var bare = new MeshBuilder().Add(m);
-        m.MirrorZ(() =>
-        {
-            m.Cone(new(0, ArmHeight, 0.9f), new(0, ArmHeight + 0.36f, 0.9f), 0.1f, Cream, 4);
-            var wire = new Vector3[Lengths + 1];
-            for (int i = 0; i <= Lengths; i++)
-            {
-                float along = (float)i / Lengths;
-                wire[i] = new(span * along, ArmHeight + 0.2f - 4 * Sag * along * (1 - along), 0.9f);
-            }
+        m.MirrorZ(() => m.Cone(new(0, ArmHeight, WireOffset), new(0, ArmHeight + 0.36f, WireOffset), 0.1f, Cream, 4));
+        return new(m, 0.6f, Block.Standing(0.3f, 7, 0.3f));
+    }
 
-            m.Pipe(wire, 0.02f, Rock, 3);
-        });
-        return new(m, 0.6f, Block.Standing(0.3f, 7, 0.3f)) { FarShape = bare };
+    /// <summary>The two wires that sag from a pole to the next one, <paramref name="span"/> metres along +x.</summary>
+    public static Prop TelegraphWires(float span)
+    {
+        const float Sag = 0.8f;
+        const int Lengths = 6;
+        var wire = new Vector3[Lengths + 1];
+        for (int i = 0; i <= Lengths; i++)
+        {
+            float along = (float)i / Lengths;
+            wire[i] = new(span * along, ArmHeight + 0.2f - 4 * Sag * along * (1 - along), WireOffset);
+        }
+
+        var m = new MeshBuilder();
+        return new(m.MirrorZ(() => m.Pipe(wire, 0.02f, Rock, 3)), 0);
     }
 
     /// <summary>A semaphore signal that faces trains coming from -x.</summary>
@@ -107,5 +110,6 @@ public static class Lineside
     }
 
     private static void Barrel(MeshBuilder m, Vector3 at, Vector3 turn, Colour paint) => m.Lathe(
-        at, [new(0.32f, 0), new(0.34f, 0.3f), new(0.34f, 0.62f), new(0.32f, 0.92f), new(0, 0.9f)], [paint, paint.Shaded(1.2f), paint, Steel], 8, turn);
+        at,
+            [new(0.32f, 0), new(0.34f, 0.3f), new(0.34f, 0.62f), new(0.32f, 0.92f), new(0, 0.9f)], [paint, paint.Shaded(1.2f), paint, Steel], 8, turn);
 }

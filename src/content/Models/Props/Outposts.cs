@@ -59,7 +59,8 @@ public static class Outposts
             m.Box(new(0, Top + 1.8f, 0), new(3.1f, 0.1f, 0.1f), Iron, new(0, 0, 45 * spoke));
         }
 
-        m.MirrorZ(() => m.Beam(new(1.2f, Top, 1.2f), new(7, 0, 2.6f), 0.3f, Bark).Beam(new(0, Top, 0.9f), new(0, Top + 1.8f, 0.15f), 0.2f, Iron));
+        m.MirrorZ(() =>
+            m.Beam(new(1.2f, Top, 1.2f), new(7, 0, 2.6f), 0.3f, Bark).Beam(new(0, Top, 0.9f), new(0, Top + 1.8f, 0.15f), 0.2f, Iron));
         m.Beam(new(1.2f, Top + 2.9f, 0), new(9, 4, 0), 0.07f, Iron).Beam(new(-1.6f, Top + 1.8f, 0), new(-1.6f, 0, 0), 0.07f, Iron);
         using (m.At(new(10.5f, 0, 0)))
         {

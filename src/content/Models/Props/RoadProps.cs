@@ -14,7 +14,11 @@ public static class RoadProps
         m.Box(default, new(9.4f, 4.4f, 0.2f), Cream).Box(new(0, -2.3f, 0.4f), new(9.4f, 0.1f, 0.9f), Iron);
         m.Box(new(0, 0.6f, 0.1f), new(9, 2.8f, 0.06f), Flame).Cylinder(new(-2.2f, -0.2f, 0.1f), new(-2.2f, -0.2f, 0.17f), 1.5f, Glow, 14);
         m.Box(new(0, -1.3f, 0.14f), new(9, 1.4f, 0.14f), Teal);
-        m.Prism(new(2, 0.7f, 0.16f), [new(-1.8f, -0.3f), new(0.6f, -0.3f), new(0.6f, -0.8f), new(1.8f, 0), new(0.6f, 0.8f), new(0.6f, 0.3f), new(-1.8f, 0.3f)], 0.06f, Cream);
+        m.Prism(
+            new(2, 0.7f, 0.16f),
+            [new(-1.8f, -0.3f), new(0.6f, -0.3f), new(0.6f, -0.8f), new(1.8f, 0), new(0.6f, 0.8f), new(0.6f, 0.3f), new(-1.8f, 0.3f)],
+            0.06f,
+            Cream);
         m.Prism(new(0, 0, 0.2f), [new(4.5f, -2), new(4.5f, -0.3f), new(3.7f, -0.9f), new(3.3f, -0.7f), new(2.6f, -2)], 0.06f, OldWood);
         m.Box(new(-2.2f, -0.95f, 0.2f), new(2.2f, 0.12f, 0.06f), Glow).Box(new(-2.2f, -1.35f, 0.2f), new(1.3f, 0.12f, 0.06f), Glow);
         return new(m, 4, Block.Standing(0.4f, 8, 0.4f, 3, -0.3f), Block.Standing(0.4f, 8, 0.4f, -3, -0.3f));
@@ -41,7 +45,12 @@ public static class RoadProps
     public static Prop Barrier(int seed)
     {
         var m = new MeshBuilder(seed);
-        m.Prism(default, [new(-0.35f, 0), new(-0.14f, 0.35f), new(-0.1f, 0.9f), new(0.1f, 0.9f), new(0.14f, 0.35f), new(0.35f, 0)], 2.8f, Concrete, new(0, 90, 0));
+        m.Prism(
+            default,
+            [new(-0.35f, 0), new(-0.14f, 0.35f), new(-0.1f, 0.9f), new(0.1f, 0.9f), new(0.14f, 0.35f), new(0.35f, 0)],
+            2.8f,
+            Concrete,
+            new(0, 90, 0));
         m.MirrorX(() => m.Box(new(0.7f, 0.68f, 0), new(0.6f, 0.26f, 0.27f), Red));
         return new(m, 1.5f, Block.Standing(2.8f, 0.9f, 0.4f));
     }
@@ -62,7 +71,12 @@ public static class RoadProps
         m.Beam(new(8, 0, 4), new(8, 8.2f, 4), 0.3f, Steel).Cylinder(new(7.8f, 9.6f, 4), new(8.2f, 9.6f, 4), 1.5f, Red, 12);
         Vector2[] drop = [new(0, 1), new(0.55f, -0.15f), new(0.5f, -0.6f), new(0, -0.9f), new(-0.5f, -0.6f), new(-0.55f, -0.15f)];
         m.Prism(new(8, 9.6f, 4), drop, 0.5f, Cream, new(0, 90, 0));
-        return new(m.Rusted(0.06f), 9, Block.Standing(10, 4, 5, 0, -4), Block.Standing(7.4f, 1.8f, 0.6f, 0, 3), Block.Standing(0.3f, 9, 0.3f, 8, 4));
+        return new(
+            m.Rusted(0.06f),
+            9,
+            Block.Standing(10, 4, 5, 0, -4),
+            Block.Standing(7.4f, 1.8f, 0.6f, 0, 3),
+            Block.Standing(0.3f, 9, 0.3f, 8, 4));
     }
 
     /// <summary>A flyover that spans z from cliff to cliff, high above the track, with one span fallen in.</summary>
@@ -84,18 +98,29 @@ public static class RoadProps
         Span(new(1, 0, 22), new(0, Level - 0.5f, 32.5f));
         blocks.Add(Block.Standing(Width, 3, 3, 1, 23));
         m.Add(Wrecks.Car(4, Red).Shape, new(-1.5f, Level + 0.65f, 12.2f), new(0, -80, -10));
-        m.Box(new(-Width / 2 - 0.1f, Level + 0.2f, -20), new(0.2f, 2.6f, 6), Cream).Box(new(-Width / 2 - 0.1f, Level + 0.2f, -20), new(0.3f, 2.3f, 5.7f), Pine);
-        m.Prism(new(-Width / 2 - 0.28f, Level + 0.2f, -20), [new(-2, -0.25f), new(0.8f, -0.25f), new(0.8f, -0.7f), new(2, 0), new(0.8f, 0.7f), new(0.8f, 0.25f), new(-2, 0.25f)], 0.06f, Cream, new(0, 90, 0));
+        m.Box(new(-Width / 2 - 0.1f, Level + 0.2f, -20), new(0.2f, 2.6f, 6), Cream);
+        m.Box(new(-Width / 2 - 0.1f, Level + 0.2f, -20), new(0.3f, 2.3f, 5.7f), Pine);
+        m.Prism(
+            new(-Width / 2 - 0.28f, Level + 0.2f, -20),
+            [new(-2, -0.25f), new(0.8f, -0.25f), new(0.8f, -0.7f), new(2, 0), new(0.8f, 0.7f), new(0.8f, 0.25f), new(-2, 0.25f)],
+            0.06f,
+            Cream,
+            new(0, 90, 0));
         for (float x = -4; x < 4.5f; x += 0.9f)
         {
-            m.Pipe([new(x, Level, 13), new(x, Level - 0.1f, 14), new(x + m.Stray(0.4f), Level - m.Dice.Range(0.3f, 1.6f), 15)], 0.06f, Rust, 3);
+            m.Pipe(
+                [new(x, Level, 13), new(x, Level - 0.1f, 14), new(x + m.Stray(0.4f), Level - m.Dice.Range(0.3f, 1.6f), 15)],
+                0.06f,
+                Rust,
+                3);
         }
 
         return new(m, 0, [.. blocks]);
 
         void Span(Vector3 from, Vector3 to)
         {
-            m.Beam(from, to, Width, 1.2f, Concrete).Beam(from + new Vector3(0, 0.1f, 0), to + new Vector3(0, 0.1f, 0), Width - 1, 1.15f, Asphalt);
+            m.Beam(from, to, Width, 1.2f, Concrete);
+            m.Beam(from + new Vector3(0, 0.1f, 0), to + new Vector3(0, 0.1f, 0), Width - 1, 1.15f, Asphalt);
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
             {
                 var edge = new Vector3(side * (Width / 2 - 0.25f), 0.9f, 0);

@@ -15,7 +15,13 @@ public static class Wrecks
         float length = pickup ? 1.6f : 2.5f;
         m.Box(cab + new Vector3(-0.1f, 0.58f, 0), new(length - 0.75f, 0.08f, 1.42f), paint);
         m.Box(new(1.5f, 1.15f, 0), new(1.15f, 0.05f, 1.5f), paint, new(0, 0, seed % 2 == 0 ? 28 : 12));
-        m.Rusted(0.3f);
+        m.Rusted(0.45f);
+        m.MirrorZ(() =>
+            m.Prism(
+                new(m.Stray(0.5f), 0.4f, 0.89f),
+                [new(-0.8f, 0), new(-0.4f, 0.3f), new(0, 0.16f), new(0.4f, 0.36f), new(0.7f, 0)],
+                0.04f,
+                Rust));
         m.Box(new(1.5f, 0.92f, 0), new(1, 0.06f, 1.3f), Iron);
         m.Taper(cab, new(length, 1.62f), cab + new Vector3(-0.1f, 0.55f, 0), new(length - 0.85f, 1.32f), Colour.Lerp(Iron, Glass, 0.2f));
         m.MirrorX(() => m.Box(new(2.17f, 0.42f, 0), new(0.16f, 0.16f, 1.8f), PaleSteel));
@@ -57,7 +63,12 @@ public static class Wrecks
     {
         var m = new MeshBuilder { Variation = 0.05f };
         m.BevelBox(new(3.6f, 1.9f, 0), new(1.8f, 2, 2.3f), 0.18f, Red).BevelBox(new(5.1f, 1.4f, 0), new(1.6f, 1.1f, 1.8f), 0.18f, Red);
-        m.Lathe(new(-1.4f, 2.1f, 0), [new(0.6f, -4), new(1.15f, -3.6f), new(1.15f, -0.7f), new(1.15f, 0.7f), new(1.15f, 3.6f), new(0.6f, 4)], [PaleSteel, PaleSteel, Accent, PaleSteel], 10, new(0, 0, 90));
+        m.Lathe(
+            new(-1.4f, 2.1f, 0),
+            [new(0.6f, -4), new(1.15f, -3.6f), new(1.15f, -0.7f), new(1.15f, 0.7f), new(1.15f, 3.6f), new(0.6f, 4)],
+            [PaleSteel, PaleSteel, Accent, PaleSteel],
+            10,
+            new(0, 0, 90));
         m.Rusted(0.25f).Box(new(0.2f, 0.85f, 0), new(11, 0.3f, 1.6f), Iron).Box(new(5.9f, 1.35f, 0), new(0.08f, 0.7f, 1.1f), Iron);
         m.Box(new(3.8f, 2.35f, 0), new(1.1f, 0.6f, 2.34f), Iron).Box(new(3.8f, 2.35f, 0), new(1.44f, 0.6f, 1.8f), Iron);
         m.Cylinder(new(-1.4f, 3.1f, 0), new(-1.4f, 3.45f, 0), 0.4f, Steel).Cylinder(new(2.65f, 1, 1), new(2.65f, 3.6f, 1), 0.09f, Steel, 5);

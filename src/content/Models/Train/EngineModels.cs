@@ -60,7 +60,10 @@ public static class EngineModels
         using var _ = m.At(new(0, BoilerAxis, 0), new(0, 0, -90));
         m.Lathe(
             default,
-            [new(BoilerRadius, -0.9f), new(BoilerRadius, 0.9f), new(0.7f, 0.9f), new(0.7f, 1.7f), new(0.56f, 1.72f), new(0.42f, 1.84f), new(0, 1.9f)],
+            [
+                new(BoilerRadius, -0.9f), new(BoilerRadius, 0.9f), new(0.7f, 0.9f), new(0.7f, 1.7f),
+                new(0.56f, 1.72f), new(0.42f, 1.84f), new(0, 1.9f),
+            ],
             [Teal, Iron, Iron, Brass, Steel],
             12);
         foreach (float along in (ReadOnlySpan<float>)[-0.75f, 0, 0.8f])
@@ -76,7 +79,10 @@ public static class EngineModels
     {
         m.Prism(
             new(-1.3f, 0.2f, 0),
-            [new(-0.74f, 0), new(0.74f, 0), new(0.74f, 1.4f), new(0.55f, 1.75f), new(0.2f, 1.9f), new(-0.2f, 1.9f), new(-0.55f, 1.75f), new(-0.74f, 1.4f)],
+            [
+                new(-0.74f, 0), new(0.74f, 0), new(0.74f, 1.4f), new(0.55f, 1.75f),
+                new(0.2f, 1.9f), new(-0.2f, 1.9f), new(-0.55f, 1.75f), new(-0.74f, 1.4f),
+            ],
             0.95f,
             Copper,
             new(0, 90, 0));
@@ -104,7 +110,10 @@ public static class EngineModels
     {
         m.Lathe(
             ChimneyTop,
-            [new(0.36f, -1.72f), new(0.22f, -1.5f), new(0.22f, -0.85f), new(0.27f, -0.8f), new(0.55f, -0.3f), new(0.55f, -0.18f), new(0.38f, 0), new(0.3f, 0), new(0, -0.3f)],
+            [
+                new(0.36f, -1.72f), new(0.22f, -1.5f), new(0.22f, -0.85f), new(0.27f, -0.8f), new(0.55f, -0.3f),
+                new(0.55f, -0.18f), new(0.38f, 0), new(0.3f, 0), new(0, -0.3f),
+            ],
             [Iron, Iron, Brass, Iron, Red, Iron, Brass, Coal],
             10);
         m.Lathe(new(0.3f, 1.8f, 0), [new(0.4f, 0), new(0.3f, 0.16f), new(0.3f, 0.45f), new(0.2f, 0.62f), new(0, 0.68f)], Brass, 10);

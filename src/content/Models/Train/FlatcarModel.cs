@@ -60,7 +60,14 @@ public static class FlatcarModel
         m.Cylinder(new(-1, -0.45f, 0), new(1, -0.45f, 0), 0.1f, Iron, 6);
         return m.MirrorZ(() =>
         {
-            m.Pipe([new(-0.9f, 0, 1.05f), new(-0.9f, 0.85f, 1.05f), new(-0.75f, 1, 1.05f), new(0.75f, 1, 1.05f), new(0.9f, 0.85f, 1.05f), new(0.9f, 0, 1.05f)], 0.04f, Accent, 5);
+            m.Pipe(
+                [
+                    new(-0.9f, 0, 1.05f), new(-0.9f, 0.85f, 1.05f), new(-0.75f, 1, 1.05f),
+                    new(0.75f, 1, 1.05f), new(0.9f, 0.85f, 1.05f), new(0.9f, 0, 1.05f),
+                ],
+                0.04f,
+                Accent,
+                5);
             m.Beam(new(-0.9f, 0.5f, 1.05f), new(0.9f, 0.5f, 1.05f), 0.04f, Iron);
         });
     }
@@ -120,14 +127,28 @@ public static class FlatcarModel
         m.MirrorX(() =>
         {
             m.Beam(new(0.88f, -0.12f, 0.05f), new(0.88f, -Rise * Treads - 0.04f, Going * (Treads + 0.4f)), 0.07f, 0.26f, Iron);
-            m.Pipe([new(0.88f, -0.1f, 0.15f), new(0.88f, 0.75f, 0.15f), new(0.88f, 0.78f, 0.32f), new(0.88f, -0.02f, 1.55f), new(0.88f, -0.95f, 1.6f)], 0.035f, Accent, 5);
+            m.Pipe(
+                [
+                    new(0.88f, -0.1f, 0.15f), new(0.88f, 0.75f, 0.15f), new(0.88f, 0.78f, 0.32f),
+                    new(0.88f, -0.02f, 1.55f), new(0.88f, -0.95f, 1.6f),
+                ],
+                0.035f,
+                Accent,
+                5);
         });
     }
 
     private static void BogieSide(MeshBuilder m)
     {
         using var _ = m.At(new(BogieOffset, -AxleDrop, RailOffset + 0.2f));
-        m.Prism(default, [new(-0.85f, 0.08f), new(-0.35f, 0.3f), new(0.35f, 0.3f), new(0.85f, 0.08f), new(0.8f, -0.03f), new(0.3f, 0.17f), new(-0.3f, 0.17f), new(-0.8f, -0.03f)], 0.1f, Steel);
+        m.Prism(
+            default,
+            [
+                new(-0.85f, 0.08f), new(-0.35f, 0.3f), new(0.35f, 0.3f), new(0.85f, 0.08f),
+                new(0.8f, -0.03f), new(0.3f, 0.17f), new(-0.3f, 0.17f), new(-0.8f, -0.03f),
+            ],
+            0.1f,
+            Steel);
         m.Box(new(0, -0.18f, 0), new(0.5f, 0.07f, 0.2f), Steel);
         m.Box(new(0, 0.34f, -RailOffset / 2), new(0.5f, 0.2f, RailOffset + 0.3f), Iron);
         m.MirrorX(() =>

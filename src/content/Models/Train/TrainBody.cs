@@ -71,7 +71,9 @@ public sealed class TrainBody
     {
         var car = body.AddModel(CarMeshes[index], new(CarCentres[index], DeckLevel, 0)).Object;
         cars.Add(car);
-        car.Add(new BlockCollider { Centre = new(0, -DeckThickness / 2, 0), Size = new(CarLength, DeckThickness, CarWidth), Material = Surfaces.Wood });
+        car.Add(
+            new BlockCollider { Centre = new(0, -DeckThickness / 2, 0), Size = new(
+                CarLength, DeckThickness, CarWidth), Material = Surfaces.Wood });
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             // A ramp lies over the treads, so that feet glide up them.
@@ -94,7 +96,8 @@ public sealed class TrainBody
     private static void AddGangway(SceneObject body, float x)
     {
         var gangway = body.AddModel(GangwayMesh, new(x, DeckLevel, 0)).Object;
-        gangway.Add(new BlockCollider { Centre = new(0, -0.25f, 0), Size = new(GridSize, 0.5f, GridSize + 0.2f), Material = Surfaces.Metal });
+        gangway.Add(
+            new BlockCollider { Centre = new(0, -0.25f, 0), Size = new(GridSize, 0.5f, GridSize + 0.2f), Material = Surfaces.Metal });
         AddRailing(gangway, 0, 1.05f, new(1.8f, RailingHeight, 0.08f));
         AddRailing(gangway, 0, -1.05f, new(1.8f, RailingHeight, 0.08f));
     }

@@ -23,11 +23,21 @@ public static class TrainFittings
             m.Taper(new(1.07f, 0, 0), new(0.36f, 1.6f), new(1.07f, 0.55f, 0), new(0.24f, 1.2f), Iron);
             m.Cylinder(new(1.75f, Axis, 0), new(1.85f, Axis, 0), 0.22f, Brass);
         });
-        m.Lathe(new(0, 1.45f, 0), [new(0.3f, 0), new(0.3f, 0.18f), new(0.55f, 0.45f), new(0.48f, 0.45f), new(0, 0.25f)], [Iron, Brass, Brass, Coal]);
+        m.Lathe(
+            new(0, 1.45f, 0),
+            [new(0.3f, 0), new(0.3f, 0.18f), new(0.55f, 0.45f), new(0.48f, 0.45f), new(0, 0.25f)],
+            [Iron, Brass, Brass, Coal]);
         m.MirrorZ(() =>
         {
             m.Box(new(0, Axis, Radius - 0.02f), new(0.58f, 0.58f, 0.06f), Cream, new(0, 0, 45));
-            m.Prism(new(0, Axis, Radius + 0.01f), [new(0, -0.22f), new(0.15f, -0.13f), new(0.16f, 0.04f), new(0.02f, 0.27f), new(-0.03f, 0.06f), new(-0.1f, 0.13f), new(-0.16f, -0.02f), new(-0.13f, -0.15f)], 0.03f, Flame);
+            m.Prism(
+                new(0, Axis, Radius + 0.01f),
+                [
+                    new(0, -0.22f), new(0.15f, -0.13f), new(0.16f, 0.04f), new(0.02f, 0.27f),
+                    new(-0.03f, 0.06f), new(-0.1f, 0.13f), new(-0.16f, -0.02f), new(-0.13f, -0.15f),
+                ],
+                0.03f,
+                Flame);
         });
         m.Pipe([new(1.8f, Axis, 0), new(2.02f, Axis, 0), new(2.12f, Axis - 0.12f, 0), new(2.12f, 0, 0)], 0.07f, Copper);
         m.Hoop(new(2.12f, 0.5f, -0.16f), 0.14f, 0.04f, Accent, 8, new(90, 0, 0));
@@ -60,7 +70,12 @@ public static class TrainFittings
     public static MeshBuilder Tail()
     {
         var m = EndRailing();
-        m.MirrorZ(() => m.Lathe(new(0.1f, 1.02f, 1.45f), [new(0.13f, 0), new(0.1f, 0.06f), new(0.12f, 0.28f), new(0.16f, 0.28f), new(0, 0.42f)], [Iron, Berry, Iron], 6));
+        m.MirrorZ(() =>
+            m.Lathe(
+                new(0.1f, 1.02f, 1.45f),
+                [new(0.13f, 0), new(0.1f, 0.06f), new(0.12f, 0.28f), new(0.16f, 0.28f), new(0, 0.42f)],
+                [Iron, Berry, Iron],
+                6));
         m.Tube(new(0.1f, 0, 2.9f), new(0.1f, 4.2f, 2.9f), 0.06f, 0.035f, Timber, 5);
         m.Ball(new(0.1f, 4.25f, 2.9f), new(0.08f), Brass, 6);
         m.Sheet([new(0.1f, 4.1f, 2.9f), new(0.1f, 3.35f, 2.9f), new(0.8f, 3.4f, 3.05f), new(0.8f, 3.95f, 3.05f)], Accent);
@@ -134,7 +149,11 @@ public static class TrainFittings
     private static void Plate(MeshBuilder m, Vector3 centre)
     {
         using var _ = m.At(centre, new(-14, 0, 0));
-        m.Prism(default, [new(-0.97f, 0.38f), new(0.97f, 0.38f), new(0.97f, -0.2f), new(0.75f, -0.4f), new(-0.75f, -0.4f), new(-0.97f, -0.2f)], 0.08f, Steel);
+        m.Prism(
+            default,
+            [new(-0.97f, 0.38f), new(0.97f, 0.38f), new(0.97f, -0.2f), new(0.75f, -0.4f), new(-0.75f, -0.4f), new(-0.97f, -0.2f)],
+            0.08f,
+            Steel);
         m.Box(new(0, 0.3f, 0.05f), new(1.94f, 0.12f, 0.05f), PaleSteel);
         m.MirrorX(() => m.Cone(new(0.5f, -0.05f, 0), new(0.5f, -0.12f, 0.45f), 0.12f, PaleSteel, 5));
     }
@@ -163,7 +182,12 @@ public static class TrainFittings
     {
         for (int i = 0; i < count; i++)
         {
-            m.Beam(Vector3.Lerp(from, to, (float)i / count), Vector3.Lerp(from, to, (i + 1f) / count), width, height, i % 2 == 0 ? Accent : Coal);
+            m.Beam(
+                Vector3.Lerp(from, to, (float)i / count),
+                Vector3.Lerp(from, to, (i + 1f) / count),
+                width,
+                height,
+                i % 2 == 0 ? Accent : Coal);
         }
     }
 }
