@@ -6,7 +6,7 @@ namespace Norvik.Content.Landscape;
 
 /// <summary>
 /// Everything of a tile that is only looked at and bumped into: ground, track, cliffs, plants and landmarks.
-/// It is modelled on first use and its meshes serve every copy, so keep it in a static field. Any tile joins any other.
+/// It is modelled once, in the background, and its meshes serve every copy, so keep it in a static field. Any tile joins any other.
 /// </summary>
 public sealed class TileScenery
 {
@@ -18,13 +18,13 @@ public sealed class TileScenery
 
     private const float GroundThickness = 6, GroundWidth = 200;
 
-    private readonly Lazy<TilePlan> plan;
+    private readonly Task<TilePlan> plan;
     private readonly int seed;
 
     private TileScenery(Biome biome, int seed)
     {
         this.seed = seed;
-        plan = new(() => TilePlan.Of(biome, seed));
+        plan = Task.Run(() => TilePlan.Of(biome, seed));
     }
 
     public static TileScenery PineWood { get; } = new(new PineWood(), 11);
@@ -44,9 +44,9 @@ public sealed class TileScenery
     {
         var scenery = tile.AddChild("Scenery", new(0, TrainLayout.GroundLevel, 0));
         scenery.Layer = GameLayers.Scenery;
-        plan.Value.Chunks.AddTo(scenery);
-        AddColliders(scenery, plan.Value);
-        return new(plan.Value.Taken, seed);
+        plan.Result.Chunks.AddTo(scenery);
+        AddColliders(scenery, plan.Result);
+        return new(plan.Result.Taken, seed);
     }
 
     private static void AddColliders(SceneObject scenery, TilePlan plan)

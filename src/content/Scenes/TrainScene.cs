@@ -17,6 +17,7 @@ internal static class TrainScene
         var root = scene.AddChild("Train");
         root.Tag = "Train";
         var body = TrainBody.AddTo(root);
+        body.RunOn(strip);
         foreach (var (part, level) in body.Upgrades)
             part.Add(new TrainObject { levelForShow = level });
 

@@ -1,5 +1,4 @@
 using Norvik.Content.Models;
-using Norvik.Content.Models.Nature;
 using Norvik.Content.Models.Props;
 using static Norvik.Content.Models.Palette;
 

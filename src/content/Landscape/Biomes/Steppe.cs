@@ -1,4 +1,3 @@
-using Norvik.Content.Models;
 using Norvik.Content.Models.Nature;
 using Norvik.Content.Models.Props;
 using static Norvik.Content.Models.Palette;

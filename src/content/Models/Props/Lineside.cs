@@ -111,5 +111,8 @@ public static class Lineside
 
     private static void Barrel(MeshBuilder m, Vector3 at, Vector3 turn, Colour paint) => m.Lathe(
         at,
-            [new(0.32f, 0), new(0.34f, 0.3f), new(0.34f, 0.62f), new(0.32f, 0.92f), new(0, 0.9f)], [paint, paint.Shaded(1.2f), paint, Steel], 8, turn);
+        [new(0.32f, 0), new(0.34f, 0.3f), new(0.34f, 0.62f), new(0.32f, 0.92f), new(0, 0.9f)],
+        [paint, paint.Shaded(1.2f), paint, Steel],
+        8,
+        turn);
 }

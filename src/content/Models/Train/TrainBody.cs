@@ -1,3 +1,5 @@
+using Norvik.World.Tiles;
+using Norvik.World.Train;
 using Ventra.Physics;
 using Ventra.Rendering;
 using static Norvik.Content.Models.Train.TrainLayout;
@@ -53,7 +55,7 @@ public sealed class TrainBody
     /// <summary>From the rear to the front. Each has its origin in the middle of its deck's top and carries the deck's collider.</summary>
     public IReadOnlyList<SceneObject> Cars => cars;
 
-    /// <summary>They roll forwards by turning about their own z axis in the negative sense.</summary>
+    /// <summary>The axles, which <see cref="RunOn"/> sets rolling.</summary>
     public IReadOnlyList<Transform> Wheelsets => wheelsets;
 
     /// <summary>The plough, the lamp and each car's armour, switched off, with the engine level that earns each.</summary>
@@ -67,13 +69,22 @@ public sealed class TrainBody
     /// <summary>Builds the train, on its own layer, under an object that stands at the world's origin.</summary>
     public static TrainBody AddTo(SceneObject root) => new(root);
 
+    /// <summary>Lets the wheels roll while the strip runs.</summary>
+    public void RunOn(TileGenerator strip) =>
+        cars[0].Add(new RunningGear { strip = strip, wheelsets = wheelsets, wheelRadius = WheelRadius });
+
     private void AddCar(SceneObject body, int index)
     {
         var car = body.AddModel(CarMeshes[index], new(CarCentres[index], DeckLevel, 0)).Object;
         cars.Add(car);
         car.Add(
-            new BlockCollider { Centre = new(0, -DeckThickness / 2, 0), Size = new(
-                CarLength, DeckThickness, CarWidth), Material = Surfaces.Wood });
+            new BlockCollider
+            {
+                Centre = new(0, -DeckThickness / 2, 0),
+                Size = new(
+                CarLength, DeckThickness, CarWidth),
+                Material = Surfaces.Wood
+            });
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             // A ramp lies over the treads, so that feet glide up them.
