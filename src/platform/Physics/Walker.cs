@@ -80,7 +80,10 @@ public sealed class Walker : Collider
         }
 
         var rise = glider.Cast(start, Vector3.UnitY, StepHeight, out var ceiling) ? ceiling.Distance : StepHeight;
-        var ahead = glider.Slide(start + (Vector3.UnitY * rise), motion, MinFloorY);
+
+        // A stride shorter than the skin would never get the foot over the edge.
+        var stride = motion.Normalized * MathF.Max(motion.Length(), Skin * 1.5f);
+        var ahead = glider.Slide(start + (Vector3.UnitY * rise), stride, MinFloorY);
         if (Vector3.Dot(ahead - plain, motion) <= MinMotion * motion.Length())
         {
             return plain;

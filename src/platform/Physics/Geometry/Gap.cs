@@ -12,7 +12,7 @@ internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point)
     public static Gap Between(in Convex shape, in Convex target)
     {
         JVector offset = target.Centre - shape.Centre;
-        if (!NarrowPhase.Distance(shape, target, JQuaternion.Identity, offset, out _, out var point, out var towards, out var distance))
+        if (!NarrowPhase.Distance(shape, target, JQuaternion.Identity, offset, out var own, out var point, out var towards, out var distance))
         {
             var found = NarrowPhase.Collision(shape, target, JQuaternion.Identity, offset, out _, out point, out towards, out var depth);
 
@@ -23,6 +23,11 @@ internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point)
             }
 
             distance = -MathF.Max(depth, 0);
+        }
+        else if (own == point)
+        {
+            // The search reports no points when its first guess, from centre to centre, was right.
+            point = offset;
         }
 
         var normal = -(Vector3)towards;

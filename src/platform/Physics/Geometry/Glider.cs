@@ -35,7 +35,7 @@ internal sealed class Glider
     {
         nearest = default;
         var moved = shape.Shifted(offset);
-        var limit = distance;
+        var limit = distance + (skin / 2);
         foreach (var solid in solids)
         {
             if (!Sweep.Against(solid, moved, direction, limit, out var hit))
@@ -57,7 +57,7 @@ internal sealed class Glider
 
         var backOff = skin / 2 / -Vector3.Dot(direction, nearest.Normal);
         nearest = nearest with { Distance = MathF.Max(0, nearest.Distance - backOff) };
-        return true;
+        return nearest.Distance < distance;
     }
 
     /// <summary>Moves as far as the solids allow and returns the new offset.</summary>
