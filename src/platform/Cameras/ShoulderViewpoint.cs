@@ -12,12 +12,15 @@ public sealed class ShoulderViewpoint : Viewpoint
     private const float Margin = 0.01f;
     private const float LongestFollowedMove = 5;
     private const float SidewaysLag = 0.04f;
-    private const float VerticalLag = 0.14f;
+    private const float VerticalLag = 0.1f;
+    private const float StoopTime = 0.4f;
     private const float RegrowTime = 0.25f;
 
     private readonly List<Hit> hits = [];
     private Vector3? pivot;
     private Vector3 pivotVelocity;
+    private float height;
+    private float heightVelocity;
     private float arm;
     private float armVelocity;
 
@@ -38,7 +41,8 @@ public sealed class ShoulderViewpoint : Viewpoint
     {
         var rotation = Target.Rotation;
         var shake = Target.Position - Subject.Transform.Position;
-        var head = FollowHead(Subject.Transform.Position + (Vector3.Up * (Subject.Height + Shoulder.Y))) + shake;
+        height = pivot is null ? Subject.Height : Scalar.Damp(height, Subject.Height, ref heightVelocity, StoopTime, Clock.UnscaledDelta);
+        var head = FollowHead(Subject.Transform.Position + (Vector3.Up * (height + Shoulder.Y))) + shake;
 
         // Each leg starts where the last one was free, beginning inside the walker.
         var free = Reach(Subject.Transform.Position + Subject.Centre, head);

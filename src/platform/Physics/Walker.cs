@@ -10,6 +10,9 @@ public sealed class Walker : Collider
     private const float MaxRecovery = 0.1f;
     private const int MaxDownSlides = 4;
     private const float MinMotion = 0.0001f;
+
+    // On any slope too steep to stand on, a slide gets at least half of the way down. One that gets much less is wedged.
+    private const float WedgedShare = 0.2f;
     private const float EdgeInset = 0.02f;
     private const float EdgeLift = 0.05f;
 
@@ -29,8 +32,10 @@ public sealed class Walker : Collider
     /// <summary>The steepest slope that can be walked up, in degrees.</summary>
     public float SlopeLimit { get; set; } = 50;
 
-    /// <summary>Whether the last move ended on something that holds the walker up.</summary>
-    public bool TouchedGround { get; private set; }
+    /// <summary>What held the walker up at the end of its last move: a floor, the edge of one, or the side of a crevice.</summary>
+    public Collider? Support { get; private set; }
+
+    public bool TouchedGround => Support is not null;
 
     private float MinFloorY => MathF.Cos(float.DegreesToRadians(SlopeLimit));
 
@@ -47,18 +52,18 @@ public sealed class Walker : Collider
         var offset = glider.Recover(Vector3.Zero, MaxRecovery);
         if (motion.Y > 0)
         {
-            offset = glider.Slide(offset, Vector3.UnitY * motion.Y);
-            TouchedGround = false;
+            offset = glider.Slide(offset, Vector3.Up * motion.Y);
+            Support = null;
         }
 
-        offset = MoveSideways(offset, motion with { Y = 0 }, shape.Centre.Y - shape.Y.Y - Radius);
+        offset = MoveSideways(offset, motion.Flat, shape.Centre.Y - shape.Y.Y - Radius);
         if (motion.Y < 0)
         {
             offset = MoveDown(offset, -motion.Y);
         }
         else if (TouchedGround)
         {
-            TouchedGround = glider.Cast(offset, -Vector3.UnitY, Skin * 2, out var below) && IsFloor(below);
+            Support = glider.Cast(offset, Vector3.Down, Skin * 2, out var below) && IsFloor(below) ? below.Collider : null;
         }
 
         offset = glider.Recover(offset, Skin);
@@ -69,7 +74,13 @@ public sealed class Walker : Collider
     }
 
     internal override Convex Place(in Matrix4x4 world) =>
-        new(world.Translation + Centre, default, Vector3.UnitY * MathF.Max(0, (Height / 2) - Radius), default, Radius);
+        new(world.Translation + Centre, default, Vector3.Up * MathF.Max(0, (Height / 2) - Radius), default, Radius);
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Support = null;
+    }
 
     private Vector3 MoveSideways(Vector3 start, Vector3 motion, float footY)
     {
@@ -79,51 +90,51 @@ public sealed class Walker : Collider
             return plain;
         }
 
-        var rise = glider.Cast(start, Vector3.UnitY, StepHeight, out var ceiling) ? ceiling.Distance : StepHeight;
+        var rise = glider.Cast(start, Vector3.Up, StepHeight, out var ceiling) ? ceiling.Distance : StepHeight;
 
         // A stride shorter than the skin would never get the foot over the edge.
         var stride = motion.Normalized * MathF.Max(motion.Length(), Skin * 1.5f);
-        var ahead = glider.Slide(start + (Vector3.UnitY * rise), stride, MinFloorY);
+        var ahead = glider.Slide(start + (Vector3.Up * rise), stride, MinFloorY);
         if (Vector3.Dot(ahead - plain, motion) <= MinMotion * motion.Length())
         {
             return plain;
         }
 
         var drop = ahead.Y - start.Y;
-        if (!glider.Cast(ahead, -Vector3.UnitY, drop, out var tread))
+        if (!glider.Cast(ahead, Vector3.Down, drop, out var tread))
         {
-            return ahead - (Vector3.UnitY * drop);
+            return ahead - (Vector3.Up * drop);
         }
 
         var isStep = tread.Point.Y <= footY + start.Y + StepHeight && IsFloor(tread);
-        return isStep ? ahead - (Vector3.UnitY * tread.Distance) : plain;
+        return isStep ? ahead - (Vector3.Up * tread.Distance) : plain;
     }
 
     private Vector3 MoveDown(Vector3 offset, float distance)
     {
         var wasStanding = TouchedGround;
-        TouchedGround = false;
+        Support = null;
         for (var i = 0; i < MaxDownSlides && distance > MinMotion; i++)
         {
-            if (!glider.Cast(offset, -Vector3.UnitY, distance, out var hit))
+            if (!glider.Cast(offset, Vector3.Down, distance, out var hit))
             {
-                return offset - (Vector3.UnitY * distance);
+                return offset - (Vector3.Up * distance);
             }
 
             offset.Y -= hit.Distance;
             distance -= hit.Distance;
             if (hit.Normal.Y >= MinFloorY || (wasStanding && IsFloor(hit)))
             {
-                TouchedGround = true;
+                Support = hit.Collider;
                 return offset;
             }
 
             // Slide off in short stretches, looking for a floor after each, so that the slide does not carry on along one.
             var stretch = i == MaxDownSlides - 1 ? distance : distance / 2;
-            var slid = glider.Slide(offset, -Vector3.UnitY * stretch);
-            if (offset.Y - slid.Y < MinMotion && stretch > Skin)
+            var slid = glider.Slide(offset, Vector3.Down * stretch);
+            if (offset.Y - slid.Y < stretch * WedgedShare)
             {
-                TouchedGround = true;
+                Support = hit.Collider;
                 return offset;
             }
 
@@ -147,8 +158,8 @@ public sealed class Walker : Collider
             return false;
         }
 
-        var above = hit.Point - (Vector3.Normalize(hit.Normal with { Y = 0 }) * EdgeInset) + (Vector3.UnitY * EdgeLift);
-        return Sweep.Against(hit.Collider, Convex.Ball(above, 0), -Vector3.UnitY, EdgeLift * 2, out var face)
+        var above = hit.Point - (hit.Normal.Flat.Normalized * EdgeInset) + (Vector3.Up * EdgeLift);
+        return Sweep.Against(hit.Collider, Convex.Ball(above, 0), Vector3.Down, EdgeLift * 2, out var face)
             && face.Distance > 0
             && face.Normal.Y >= MinFloorY;
     }

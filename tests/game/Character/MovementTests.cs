@@ -1,4 +1,7 @@
 using Norvik.Character;
+using Norvik.Content.Landscape;
+using Norvik.Content.Models.Train;
+using Norvik.Content.Sounds;
 using Norvik.Tests.Platform.Physics;
 using Ventra.Animation;
 using Ventra.Audio;
@@ -95,6 +98,27 @@ public class MovementTests
     }
 
     [Fact]
+    public void The_flatcars_are_crossed_left_by_their_steps_and_boarded_again_on_foot()
+    {
+        using var game = new Playground(new(-15, 6.95f, 0), () =>
+        {
+            TrainBody.AddTo(new SceneObject("Train"));
+            Solids.Block(new(0, 4.75f, 0), new(300, 2, 140), layer: GameLayers.Terrain);
+        });
+        List<int> grounds = [];
+        game.Mover.CurrentGroundLayer.SubscribeAndInvoke(grounds.Add);
+
+        InputQueue.Key(Key.W, true);
+        game.Host.RunUntil(() => game.Position.X > -1);
+        InputQueue.Key(Key.W, false);
+        game.Hold(2, Key.D);
+        game.Hold(2, Key.A, Key.C);
+
+        Assert.Equal([GameLayers.Train, GameLayers.Terrain, GameLayers.Train], grounds);
+        Assert.Equal(6.97f, game.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_steep_slope_is_slid_off_and_jumping_does_not_get_up_it()
     {
         using var game = new Playground(new(1, 3.6f, 0), () => Solids.Ramp(default, 70, 6));
@@ -108,6 +132,50 @@ public class MovementTests
             game.Host.Press(Key.Space);
             game.Host.Run(0.2f);
             Assert.True(game.Position.Y < 1.5f, $"Climbed to {game.Position}");
+        }
+    }
+
+    [Theory]
+    [InlineData(62)]
+    [InlineData(70)]
+    [InlineData(80)]
+    public void A_character_wedged_in_a_crevice_can_still_jump(float degrees)
+    {
+        using var game = new Playground(new(0.1f, 2.8f, 0), () =>
+        {
+            Solids.Ramp(default, degrees, 5);
+            Solids.Ramp(default, degrees + 5, 5).Transform.Rotation = Quaternion.FromYaw(180);
+        });
+        game.Host.Run(3);
+        var wedged = game.Position;
+
+        game.Host.Press(Key.Space);
+        game.Host.Run(0.3f);
+
+        Assert.True(game.Position.Y > wedged.Y + 0.8f, $"From {wedged} to {game.Position}");
+    }
+
+    [Fact]
+    public void Mashing_keys_around_the_train_never_leaves_the_character_hanging_or_under_the_ground()
+    {
+        using var game = new Playground(new(0, 6.95f, 0), () => Showcase.Build(engineLevel: 5, TileScenery.RockyFlats));
+        var dice = new Dice(5);
+        Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Shift, Key.C, Key.Q];
+
+        for (var round = 0; round < 300; round++)
+        {
+            game.Health.RestoreFullHealth();
+            game.Mover.SetPosition(new(dice.Range(-25f, 25f), 9, dice.Range(-9f, 9f)));
+            for (var change = 0; change < 12; change++)
+            {
+                InputQueue.Key(dice.Pick<Key>(keys), dice.Chance(0.6f));
+                game.Host.Step(dice.Range(1, 20));
+            }
+
+            InputQueue.FocusLost();
+            game.Host.Run(2.5f);
+            var stands = game.Ability is Locomotion or Crouch or Crawl || game.Health.IsDead;
+            Assert.True(stands && game.Position.Y > 5.7f, $"Round {round}: {game.Ability} at {game.Position}");
         }
     }
 
@@ -212,7 +280,7 @@ public class MovementTests
 
         game.Hold(2, Key.W);
         Assert.InRange(heard.Count, 4, 8);
-        Assert.All(heard, sound => Assert.Contains(sound, Norvik.Content.Sounds.SurfaceSounds.Metal.Steps));
+        Assert.All(heard, sound => Assert.Contains(sound, SurfaceSounds.Metal.Steps));
 
         game.Host.Press(Key.Space);
         game.Host.Run(0.3f);
@@ -220,6 +288,6 @@ public class MovementTests
         Assert.Equal(GameLayers.Terrain, game.Mover.CurrentGroundLayer.Value);
         heard.Clear();
         game.Host.Run(1);
-        Assert.Equal([Norvik.Content.Sounds.SurfaceSounds.Metal.Landing], heard);
+        Assert.Equal([SurfaceSounds.Metal.Landing], heard);
     }
 }

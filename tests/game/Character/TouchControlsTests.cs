@@ -35,6 +35,21 @@ public class TouchControlsTests
         Assert.Equal(Vector2.Zero, game.Inputs.Move);
     }
 
+    [Fact]
+    public void Losing_the_focus_lets_go_of_the_stick_without_locking_it()
+    {
+        using var game = new Playground();
+        var centre = Show(game).Stick.containerRect.ScreenBounds.Centre;
+        InputQueue.Pointer(PointerPhase.Pressed, centre);
+        InputQueue.Pointer(PointerPhase.Moved, centre + new Vector2(0, 150));
+        game.Host.Step();
+
+        InputQueue.FocusLost();
+        game.Host.Step();
+
+        Assert.Equal(Vector2.Zero, game.Inputs.Move);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(PointerEvent.Mouse)]

@@ -5,7 +5,6 @@ namespace Norvik.Content.Clips;
 /// <summary>Jumping, falling and landing. The motor does the flying, so the feet are where the body's origin is.</summary>
 public static class AirMoves
 {
-    private const string Thud = "OnLand";
 
     /// <summary>On the way down, with the legs reaching for the ground.</summary>
     public static BodyPose Descending { get; } = BodyPose.Standing.Hips(0, 0.96f, 0).Pelvis(6).Torso(6).Look(16)
@@ -55,7 +54,7 @@ public static class AirMoves
             .Key(0.05f, touch.Shift(0, -0.03f, 0))
             .Key(0.16f, touch.Hips(0, 0.62f, -0.11f).Pelvis(30).Torso(18).Look(22).Arm(Side.Both, 42, 50, spread: 26), Arrival.Cushioned)
             .Key(0.45f, GroundMoves.Stance)
-            .Event(Thud, 0.04f).Build();
+            .Build();
     }
 
     /// <summary>Takes the shock in a stride, timed so that the run which starts at the touch is in step with it.</summary>
@@ -89,6 +88,6 @@ public static class AirMoves
             .Key(0.55f, down.Shift(0, 0.09f, 0).Torso(32, -10).Look(18).Arm(Side.Left, swing: 35, elbow: 60, spread: 30))
             .Key(0.85f, GroundMoves.Stance.Hips(0, 0.76f, -0.1f).Pelvis(28).Torso(18).Look(10).Arm(Side.Both, 25, 42, spread: 16))
             .Key(1.15f, GroundMoves.Stance)
-            .Event(Thud, 0.01f).Build();
+            .Build();
     }
 }

@@ -9,7 +9,7 @@ namespace Norvik.Content.Templates;
 internal static class PlayerCameraRig
 {
     // Attacks are cast from knee height along the view, so a steeper rest would send them into the ground.
-    private const float RestingPitch = 7;
+    private const float RestingPitch = 8;
 
     public static void AddTo(SceneObject root, SceneObject character)
     {
@@ -23,8 +23,8 @@ internal static class PlayerCameraRig
             Priority = 10,
             Target = target.Transform,
             Subject = character.Require<Walker>(),
-            Shoulder = new Vector2(0.55f, 0.05f),
-            Distance = 4.2f,
+            Shoulder = new Vector2(0.6f, -0.05f),
+            Distance = 4.7f,
             Obstacles = GameLayers.Solid,
         });
 

@@ -16,6 +16,7 @@ namespace Norvik.Content.Templates;
 public static class PlayerTemplate
 {
     private const float Height = 1.8f;
+    private const float StepVolume = 0.3f;
 
     public static Template Template { get; } = new("Player", Build);
 
@@ -36,11 +37,18 @@ public static class PlayerTemplate
 
         // The scheduler comes before the motor, so that a key moves the character in the frame in which it is pressed.
         character.Add<AbilityScheduler>();
-        character.Add(new Mover { GroundLayers = GameLayers.Solid | LayerSet.Of(GameLayers.Enemy), RotationSmoothTime = 0.08f });
+        character.Add(new Mover
+        {
+            GroundLayers = GameLayers.Solid | LayerSet.Of(GameLayers.Enemy),
+            GroundedOffset = -0.06f,
+            RotationSmoothTime = 0.08f,
+        });
         character.Add<IKScheduler>();
         character.Add<CastDebug>();
         PlayerAbilities.AddTo(character);
-        AddSounds(character);
+
+        // The landing clip begins in the air, where the surface is not known yet, so the sound waits for the touch.
+        character.Require<AirControlAbility>().OnLanded.Add(AddSounds(character).OnLand);
         AddLife(character);
         HumanRagdoll.AddTo(animator);
         PlayerCameraRig.AddTo(root, character);
@@ -70,15 +78,16 @@ public static class PlayerTemplate
         });
     }
 
-    private static void AddSounds(SceneObject character) => character.Add(new AudioEventsListener
+    private static AudioEventsListener AddSounds(SceneObject character) => character.Add(new AudioEventsListener
     {
         FootstepAudioClips =
         [
-            new(SurfaceType.Ground, 0.5f, SurfaceSounds.Ground.Landing, SurfaceSounds.Ground.Steps),
-            new(SurfaceType.Wood, 0.5f, SurfaceSounds.Wood.Landing, SurfaceSounds.Wood.Steps),
-            new(SurfaceType.Metal, 0.45f, SurfaceSounds.Metal.Landing, SurfaceSounds.Metal.Steps),
-            new(SurfaceType.Tile, 0.5f, SurfaceSounds.Tile.Landing, SurfaceSounds.Tile.Steps),
+            new(SurfaceType.Ground, StepVolume, SurfaceSounds.Ground.Landing, SurfaceSounds.Ground.Steps),
+            new(SurfaceType.Wood, StepVolume, SurfaceSounds.Wood.Landing, SurfaceSounds.Wood.Steps),
+            new(SurfaceType.Metal, StepVolume, SurfaceSounds.Metal.Landing, SurfaceSounds.Metal.Steps),
+            new(SurfaceType.Tile, StepVolume, SurfaceSounds.Tile.Landing, SurfaceSounds.Tile.Steps),
         ],
+        LadderAudioVolume = StepVolume,
         LadderAudioClip = SurfaceSounds.Ladder,
     });
 

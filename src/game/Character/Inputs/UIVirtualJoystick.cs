@@ -50,10 +50,7 @@ public sealed class UIVirtualJoystick : SceneComponent, IPressHandler, IDragHand
 
     public void OnDrag(UiPointer pointer)
     {
-        var raw = containerRect.ToLocal(pointer.Position) / (containerRect.Bounds.Size * FullDeflection);
-        rawMagnitudeCache = raw.Length();
-        angleCache = raw.IsTiny ? 0 : MathF.Acos(Math.Clamp(raw.Normalized.Y, -1, 1)) * Scalar.RadToDeg;
-
+        var raw = Measure(pointer);
         var pointsUp = angleCache <= runLockAngle;
         var isCandidate = pointsUp && rawMagnitudeCache >= runLockThreshold;
         ShowBadge(isCandidate || (pointsUp && rawMagnitudeCache >= 1), isCandidate);
@@ -65,6 +62,8 @@ public sealed class UIVirtualJoystick : SceneComponent, IPressHandler, IDragHand
 
     public void OnRelease(UiPointer pointer)
     {
+        // A drag that is broken off ends where it began, and so locks nothing.
+        Measure(pointer);
         if (isRunLocked || rawMagnitudeCache < runLockThreshold || angleCache >= runLockAngle)
         {
             isRunLocked = false;
@@ -82,6 +81,14 @@ public sealed class UIVirtualJoystick : SceneComponent, IPressHandler, IDragHand
     {
         PlaceKnob(Vector2.Zero);
         ShowBadge(shown: false, isCandidate: false);
+    }
+
+    private Vector2 Measure(UiPointer pointer)
+    {
+        var raw = containerRect.ToLocal(pointer.Position) / (containerRect.Bounds.Size * FullDeflection);
+        rawMagnitudeCache = raw.Length();
+        angleCache = raw.IsTiny ? 0 : MathF.Acos(Math.Clamp(raw.Normalized.Y, -1, 1)) * Scalar.RadToDeg;
+        return raw;
     }
 
     private void Rest()

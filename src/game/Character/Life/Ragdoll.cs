@@ -6,6 +6,9 @@ namespace Norvik.Character;
 /// <summary>Hands the bones from the animator to physics at death, and back at revival.</summary>
 public sealed class Ragdoll : SceneComponent
 {
+    /// <summary>Tips the body forwards at death, in radians a second; balanced as it stands, it would only sink to its knees.</summary>
+    public float toppleRate = 1.1f;
+
     private readonly List<Body> _ragdollRigidbodies = [];
     private readonly List<Collider> _ragdollColliders = [];
     private Health _health = null!;
@@ -46,6 +49,7 @@ public sealed class Ragdoll : SceneComponent
         {
             body.IsKinematic = !limp;
             body.UsesGravity = limp;
+            body.Velocity = limp ? Transform.Forward * toppleRate * (body.Transform.Position.Y - Transform.Position.Y) : default;
         }
 
         foreach (var collider in _ragdollColliders)

@@ -7,6 +7,7 @@ public sealed partial class Mover
     private const float WalkableNormalY = 0.7f;
     private const float SlipperyNormalY = 0.5f;
     private const float SlideSkinsPerFrame = 3;
+    private const float WedgedDrop = 0.01f;
 
     public bool Grounded = true;
 
@@ -33,8 +34,10 @@ public sealed partial class Mover
         _ => SurfaceType.Default,
     };
 
+    // The sphere misses an edge that the capsule's round foot rests on. Counted as air, that would leave no way to move off it.
     private Collider? FindGround() =>
-        Overlap.NearestInSphere(Transform.Position + (Vector3.Down * GroundedOffset), Controller.Radius, GroundLayers, Triggers.Ignore);
+        Overlap.NearestInSphere(Transform.Position + (Vector3.Down * GroundedOffset), Controller.Radius, GroundLayers, Triggers.Ignore)
+        ?? (Controller.Support is { IsRunning: true } support && GroundLayers.Contains(support.Object.Layer) ? support : null);
 
     private void CheckGround()
     {
@@ -54,13 +57,19 @@ public sealed partial class Mover
 
     private void SlideOffSteepSlope()
     {
-        var start = Transform.Position + Vector3.Up;
-        Probe.SphereAll(start, Controller.Radius, Vector3.Down, _slopeHits, 1 - GroundedOffset, ~LayerSet.Of(Object.Layer), Triggers.Ignore);
+        var start = Transform.Position;
+        var others = ~LayerSet.Of(Object.Layer);
+        Probe.SphereAll(start + Vector3.Up, Controller.Radius, Vector3.Down, _slopeHits, 1 - GroundedOffset, others, Triggers.Ignore);
         _slopeHits.RemoveAll(static hit => hit.Distance == 0);
-        if (_slopeHits is [{ Normal: { Y: < SlipperyNormalY } normal }, ..] && !_slopeHits.Exists(static hit => hit.Normal.Y > WalkableNormalY))
+        if (_slopeHits is not [{ Normal: { Y: < SlipperyNormalY } normal }, ..]
+            || _slopeHits.Exists(static hit => hit.Normal.Y > WalkableNormalY))
         {
-            Grounded = false;
-            Controller.Move((normal with { Y = -1 }).Normalized * Controller.Skin * SlideSkinsPerFrame);
+            return;
         }
+
+        Controller.Move((normal with { Y = -1 }).Normalized * Controller.Skin * SlideSkinsPerFrame);
+
+        // Wedged in a crevice there is nowhere to slide to, and only a grounded character can jump out.
+        Grounded &= Controller.TouchedGround && start.Y - Transform.Position.Y < WedgedDrop;
     }
 }

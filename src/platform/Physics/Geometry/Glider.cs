@@ -55,8 +55,12 @@ internal sealed class Glider
             return false;
         }
 
-        var backOff = skin / 2 / -Vector3.Dot(direction, nearest.Normal);
-        nearest = nearest with { Distance = MathF.Max(0, nearest.Distance - backOff) };
+        // Solids are found with half the skin, so that those it rests against stay out of the way, and met with all of it.
+        if (Sweep.Against(nearest.Collider, moved with { Radius = moved.Radius + (skin / 2) }, direction, limit, out var outer))
+        {
+            nearest = nearest with { Distance = outer.Distance };
+        }
+
         return nearest.Distance < distance;
     }
 
