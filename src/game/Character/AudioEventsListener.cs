@@ -72,5 +72,6 @@ public sealed class AudioEventsListener : ConnectableBehaviour
         }
     }
 
-    public readonly record struct SurfaceClips(SurfaceType surfaceType, float audioVolume, Sound landAudioClip, Sound[] footstepsAudioClips);
+    public readonly record struct SurfaceClips(
+        SurfaceType surfaceType, float audioVolume, Sound landAudioClip, Sound[] footstepsAudioClips);
 }

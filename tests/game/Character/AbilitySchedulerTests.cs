@@ -81,7 +81,8 @@ public class AbilitySchedulerTests
         private readonly string name;
         private readonly List<string> story;
 
-        public Scripted(string name, int priority, List<string> story) => (this.name, abilityPriority, this.story) = (name, priority, story);
+        public Scripted(string name, int priority, List<string> story) =>
+            (this.name, abilityPriority, this.story) = (name, priority, story);
 
         public bool Ready { get; set; } = true;
 

@@ -17,7 +17,8 @@ public class MovementTests
     [InlineData(-2.55f, 2.55f, Key.S, Key.A)]
     [InlineData(5.3f, 0, Key.W, Key.Shift)]
     [InlineData(3, 0, Key.W, Key.C)]
-    public void Keys_move_the_character_as_the_camera_sees_it_from_the_first_frame_until_they_are_let_go(float x, float z, params Key[] keys)
+    public void Keys_move_the_character_as_the_camera_sees_it_from_the_first_frame_until_they_are_let_go(
+        float x, float z, params Key[] keys)
     {
         using var game = new Playground();
 

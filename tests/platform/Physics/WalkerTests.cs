@@ -132,7 +132,8 @@ public class WalkerTests
         Solids.Block(middle + new Vector3(7, 2, 7), new(0.1f, 4, 9), new(0, 20, 0));
         for (var i = 0; i < 10; i++)
         {
-            Solids.Block(Somewhere(), new(dice.Range(0.1f, 3f), dice.Range(0.2f, 3f), dice.Range(0.5f, 3f)), new(0, dice.Range(0f, 90f), 0));
+            var size = new Vector3(dice.Range(0.1f, 3f), dice.Range(0.2f, 3f), dice.Range(0.5f, 3f));
+            Solids.Block(Somewhere(), size, new(0, dice.Range(0f, 90f), 0));
             Solids.Block(Somewhere(), new(2, 0.3f, 3), new(dice.Range(-70f, 70f), dice.Range(0f, 180f), 0));
             Solids.Ramp(Somewhere(), dice.Range(15f, 75f), 1, 2).Transform.Rotation = Quaternion.FromYaw(dice.Range(0f, 360f));
             new SceneObject("Post").Add(new PillCollider { Centre = Somewhere(), Radius = dice.Range(0.05f, 0.5f), Height = 3 });

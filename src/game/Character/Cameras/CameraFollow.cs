@@ -2,7 +2,7 @@ using Norvik.Mobile.Inputs;
 
 namespace Norvik.Character;
 
-/// <summary>Turns the object that the player's camera orbits, by the look input. Angles are in degrees; positive pitch looks down.</summary>
+/// <summary>Turns the object that the player's camera orbits, by the look input. Angles are degrees; positive pitch is down.</summary>
 public sealed class CameraFollow : ConnectableBehaviour
 {
     private const float _threshold = 0.01f;

@@ -37,7 +37,7 @@ public sealed partial class Mover
     // The sphere misses an edge that the capsule's round foot rests on. Counted as air, that would leave no way to move off it.
     private Collider? FindGround() =>
         Overlap.NearestInSphere(Transform.Position + (Vector3.Down * GroundedOffset), Controller.Radius, GroundLayers, Triggers.Ignore)
-        ?? (Controller.Support is { IsRunning: true } support && GroundLayers.Contains(support.Object.Layer) ? support : null);
+        ?? (Controller.Support is { IsLive: true } support && GroundLayers.Contains(support.Object.Layer) ? support : null);
 
     private void CheckGround()
     {

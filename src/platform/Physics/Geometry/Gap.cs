@@ -12,9 +12,10 @@ internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point)
     public static Gap Between(in Convex shape, in Convex target)
     {
         JVector offset = target.Centre - shape.Centre;
-        if (!NarrowPhase.Distance(shape, target, JQuaternion.Identity, offset, out var own, out var point, out var towards, out var distance))
+        var unturned = JQuaternion.Identity;
+        if (!NarrowPhase.Distance(shape, target, unturned, offset, out var own, out var point, out var towards, out var distance))
         {
-            var found = NarrowPhase.Collision(shape, target, JQuaternion.Identity, offset, out _, out point, out towards, out var depth);
+            var found = NarrowPhase.Collision(shape, target, unturned, offset, out _, out point, out towards, out var depth);
 
             // Crossing points and segments have no volume to take a direction from.
             if (!found || !(towards.LengthSquared() > 0.5f))

@@ -28,7 +28,8 @@ internal static class Sweep
     }
 
     // Steps to the plane through the nearest point, again and again. That gives truer normals on edges than the library's sweep.
-    private static bool Advance(Collider collider, in Convex target, in Convex shape, Vector3 direction, float travelled, float limit, out Hit hit)
+    private static bool Advance(
+        Collider collider, in Convex target, in Convex shape, Vector3 direction, float travelled, float limit, out Hit hit)
     {
         for (var i = 0; i < MaxAdvances && travelled <= limit; i++)
         {
@@ -53,7 +54,8 @@ internal static class Sweep
         return false;
     }
 
-    private static bool CastRay(Collider collider, in Convex target, Vector3 origin, Vector3 direction, float near, float limit, out Hit hit)
+    private static bool CastRay(
+        Collider collider, in Convex target, Vector3 origin, Vector3 direction, float near, float limit, out Hit hit)
     {
         var start = origin + (direction * near) - target.Centre;
         if (!NarrowPhase.RayCast(target, start, direction, out var along, out var normal) || near + along > limit)
