@@ -70,7 +70,7 @@ public static class AirMoves
                     .Swayed(pelvis: new(12 * give, 0, 0), torso: new(12 * give, 0, 0), look: new(10 * give, 0, 0))
                     .Arm(Side.Both, swing: 14 + (16 * give), elbow: 55, spread: 46 - (18 * give));
             })
-            .Event(Thud, 0.04f).Build();
+            .Build();
     }
 
     /// <summary>Down on one hand, a moment to gather himself, and up.</summary>
