@@ -1,3 +1,4 @@
+using Norvik.Content.Items;
 using Norvik.Content.Screens;
 using Norvik.Content.Sounds;
 using Norvik.Content.Templates;
@@ -29,6 +30,7 @@ public static class GameContent
     {
         // What is made in code is added here, before the tables that refer to it.
         SoundBank.Register();
+        ItemLooks.Register();
         AssetRegistry.AddTemplates("", AdCardTemplate.Template);
         AssetRegistry.AddTemplates("", WindowTemplates.All);
         AssetRegistry.AddTemplates("", PlayerTemplate.Template);

@@ -1,0 +1,35 @@
+using Norvik.Content.Models;
+using Norvik.Items.Drops;
+using Ventra.Assets;
+using Ventra.Physics;
+
+namespace Norvik.Content.Items;
+
+/// <summary>What items look like, and how they are reached, where they lie in the world.</summary>
+public static class DropTemplates
+{
+    private const float Reach = 3;
+    private const float TapRadius = 0.6f;
+    private const float DrawDistance = 90;
+
+    /// <summary>A falling drop stops up to a hand's breadth short of the ground.</summary>
+    private const float Sink = 0.07f;
+
+    public static Template Bundle { get; } = new(DropItemData.DefaultTemplate, root => Build<BaseDropView>(root, ItemLooks.Bundle));
+
+    /// <summary>The one-tap drop of each item, under the item's name.</summary>
+    public static IReadOnlyList<Template> Singles { get; } =
+        [.. ItemLooks.All.Select(look => new Template(look.Name, root => Build<CollectableDropView>(root, look)))];
+
+    private static void Build<TView>(SceneObject root, ItemLook look)
+        where TView : BaseDropView, new()
+    {
+        root.Layer = GameLayers.Interactable;
+        root.Transform.Interpolated = true;
+        root.Add(new BallCollider { Radius = TapRadius, Centre = Vector3.Up * (TapRadius / 2), IsTrigger = true });
+
+        var model = root.AddModel(look.Lying, Vector3.Down * Sink, new(0, Dice.Shared.Range(0, 360), 0));
+        model.DrawDistance = DrawDistance;
+        root.Add(new TView { renderers = [model], interactiveIcon = look.Icon, _interactDistance = Reach });
+    }
+}
