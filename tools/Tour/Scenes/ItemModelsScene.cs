@@ -1,4 +1,5 @@
 using Norvik.Content;
+using Norvik.Content.Clips;
 using Norvik.Content.Items;
 using Norvik.Content.Landscape;
 using Norvik.Content.Models;
