@@ -21,6 +21,7 @@ public sealed class LandscapeScene : TourScene
             Shoot(stage, "deck", new(-4.5f, 9.2f, -0.7f), new(10, 7.6f, 0));
             Shoot(stage, "side", new(0, 9.2f, 4), new(2, 7.8f, -10));
             Shoot(stage, "engine", new(13, 9, -4.5f), new(16.5f, 8, 0.5f));
+            Shoot(stage, "wheels", new(-8, 7, -7), new(-13, 6.8f, 0));
             Shoot(stage, "seam", new(143, 9.5f, -9), new(152, 6.5f, 10));
             Shoot(stage, "high", new(-190, 60, -50), new(-60, 6, 10));
         });

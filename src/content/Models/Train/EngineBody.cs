@@ -12,6 +12,9 @@ public static class EngineBody
     private static readonly Mesh FireMesh = EngineModels.Fire().Build("Fire");
     private static readonly Mesh FlywheelsMesh = EngineModels.Flywheels().Build("Flywheels");
 
+    private static readonly ParticleEffect Steam =
+        Puffs.Smoke with { StartSize = 0.45f, EndSize = 1.7f, StartColour = Palette.PaleRock, EndColour = Colour.White };
+
     /// <summary>Adds the model, without a collider, facing +x and standing on the object's origin.</summary>
     /// <returns>The flywheels, which run forwards by turning about their own right axis.</returns>
     public static Transform AddTo(SceneObject root)
@@ -25,6 +28,6 @@ public static class EngineBody
     public static ChimneySmoke AddSmoke(SceneObject root)
     {
         var chimney = root.AddChild("Chimney", EngineModels.ChimneyTop);
-        return chimney.Add(new ChimneySmoke { emitter = chimney.Add(new ParticleEmitter { Effect = Puffs.Smoke }) });
+        return chimney.Add(new ChimneySmoke { emitter = chimney.Add(new ParticleEmitter { Effect = Steam }) });
     }
 }

@@ -88,7 +88,7 @@ public static class TrainFittings
         const int Bars = 7;
         const float Sole = RailHeight + 0.12f - DeckHeight;
         var m = new MeshBuilder();
-        Vector3 crown = new(1.5f, 0.15f, 0), shoulder = new(0.25f, 0.05f, 3), point = new(3, Sole, 0), heel = new(1.15f, Sole, 3.15f);
+        Vector3 crown = new(1.9f, 0.05f, 0), shoulder = new(0.6f, 0.05f, 3), point = new(3, Sole, 0), heel = new(1.45f, Sole, 3.15f);
         m.Beam(crown, point, 0.22f, Accent);
         return m.MirrorZ(() =>
         {
