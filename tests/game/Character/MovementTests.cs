@@ -203,7 +203,7 @@ public class MovementTests
     public void One_press_lies_down_and_the_next_gets_up_but_not_inside_a_culvert()
     {
         using var game = new Playground(build: () => Solids.Block(new(3, 0.85f, 0), new(3, 0.3f, 4)));
-        game.Host.Press(Key.Z);
+        game.Hold(0, Key.Z);
         game.Host.Run(1.5f);
         game.Hold(1.5f, Key.W);
 

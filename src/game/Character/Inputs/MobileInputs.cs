@@ -10,6 +10,8 @@ namespace Norvik.Mobile.Inputs;
 public sealed class MobileInputs : SceneComponent
 {
     private IMover _mover = null!;
+    private HeldButton crawl;
+    private HeldButton interact;
 
     /// <summary>The stick: x right, y forward.</summary>
     public Vector2 Move { get; private set; }
@@ -17,13 +19,13 @@ public sealed class MobileInputs : SceneComponent
     /// <summary>This frame's turn of the camera: x right, y down.</summary>
     public Vector2 Look { get; private set; }
 
-    public bool Crawl { get; private set; }
+    public bool Crawl => crawl.IsOn;
 
     public bool Sprint { get; private set; }
 
     public bool Crouch { get; private set; }
 
-    public bool Interact { get; private set; }
+    public bool Interact => interact.IsOn;
 
     /// <summary>Raised when the building menu is asked for.</summary>
     public Signal OnLockCamera { get; } = new();
@@ -52,9 +54,9 @@ public sealed class MobileInputs : SceneComponent
 
     public void RollInput() => OnRollEvent.Invoke();
 
-    public void CrawlInput(bool value) => Crawl = value;
+    public void CrawlInput(bool value) => crawl.Set(value);
 
-    public void InteractInput(bool value) => Interact = value;
+    public void InteractInput(bool value) => interact.Set(value);
 
     public void CombatInput(Transform? target) => OnCombatEvent.Invoke(target);
 
