@@ -7,7 +7,6 @@ public sealed partial class Mover
     private const float WalkableNormalY = 0.7f;
     private const float SlipperyNormalY = 0.5f;
     private const float SlideSkinsPerFrame = 3;
-    private const float WedgedDrop = 0.01f;
 
     public bool Grounded = true;
 
@@ -57,9 +56,9 @@ public sealed partial class Mover
 
     private void SlideOffSteepSlope()
     {
-        var start = Transform.Position;
+        var start = Transform.Position + Vector3.Up;
         var others = ~LayerSet.Of(Object.Layer);
-        Probe.SphereAll(start + Vector3.Up, Controller.Radius, Vector3.Down, _slopeHits, 1 - GroundedOffset, others, Triggers.Ignore);
+        Probe.SphereAll(start, Controller.Radius, Vector3.Down, _slopeHits, 1 - GroundedOffset, others, Triggers.Ignore);
         _slopeHits.RemoveAll(static hit => hit.Distance == 0);
         if (_slopeHits is not [{ Normal: { Y: < SlipperyNormalY } normal }, ..]
             || _slopeHits.Exists(static hit => hit.Normal.Y > WalkableNormalY))
@@ -70,6 +69,6 @@ public sealed partial class Mover
         Controller.Move((normal with { Y = -1 }).Normalized * Controller.Skin * SlideSkinsPerFrame);
 
         // Wedged in a crevice there is nowhere to slide to, and only a grounded character can jump out.
-        Grounded &= Controller.TouchedGround && start.Y - Transform.Position.Y < WedgedDrop;
+        Grounded &= Controller.TouchedGround;
     }
 }
