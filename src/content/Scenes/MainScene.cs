@@ -2,7 +2,6 @@ using Norvik.Content.Landscape;
 using Norvik.Content.Screens;
 using Norvik.Content.Tiles;
 using Norvik.Shell;
-using Norvik.World.Tiles;
 
 namespace Norvik.Content.Scenes;
 
@@ -27,10 +26,7 @@ public static class MainScene
     {
         root.Add<DebugFunction>();
         Backdrop.AddTo(root);
-        var strip = root.AddChild("Landscape").Add(new TileGenerator
-        {
-            tileTemplates = [.. TileTemplates.Regular.Select(tile => tile.As<TileView>())],
-        });
+        var strip = TileTemplates.AddStrip(root.AddChild("Landscape"));
         var train = TrainScene.AddTo(root, strip);
 
         // Last, so that everything it starts has been created.

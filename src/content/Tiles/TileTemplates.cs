@@ -1,28 +1,79 @@
 using Norvik.Content.Landscape;
 using Norvik.World.Tiles;
-using Ventra.Physics;
 
 namespace Norvik.Content.Tiles;
 
 /// <summary>The pieces of landscape that the strip is made of.</summary>
 public static class TileTemplates
 {
-    public static Template PineWood { get; } = Tile("PineWood", TileScenery.PineWood);
-    public static Template RockyFlats { get; } = Tile("RockyFlats", TileScenery.RockyFlats);
-    public static Template Farm { get; } = Tile("Farm", TileScenery.Farm);
-    public static Template Highway { get; } = Tile("Highway", TileScenery.Highway);
-    public static Template DryLake { get; } = Tile("DryLake", TileScenery.DryLake);
+    private static readonly Presence Blockage = new(Chance: 45, FromKm: 2, FirstChance: 35, FullKm: 12);
+
+    public static Template PineWood { get; } = TileLayout.Tile("PineWood", TileScenery.PineWood, tile =>
+    {
+        tile.Place(Nodes.TrackLog, 70, 0, yaw: 8, Blockage);
+        tile.Scatter(Nodes.Pine, 56, Presence.Common);
+        tile.Scatter(Nodes.DeadTree, 6, Presence.Occasional);
+        tile.Scatter(Nodes.Boulder, 12, Presence.Common);
+        tile.Scatter(Nodes.Coal, 4, Presence.Occasional);
+        tile.Scatter(Nodes.DigSpot, 4, Presence.Occasional);
+    });
+
+    public static Template RockyFlats { get; } = TileLayout.Tile("RockyFlats", TileScenery.RockyFlats, tile =>
+    {
+        tile.Place(Nodes.TrackBoulder, 95, 0, yaw: -6, Blockage);
+        tile.Scatter(Nodes.Boulder, 26, Presence.Common);
+        tile.Scatter(Nodes.IronOre, 18, Presence.Common);
+        tile.Scatter(Nodes.Coal, 16, Presence.Common);
+        tile.Scatter(Nodes.DeadTree, 10, Presence.Common);
+        tile.Scatter(Nodes.DigSpot, 4, Presence.Occasional);
+    });
+
+    public static Template Farm { get; } = TileLayout.Tile("Farm", TileScenery.Farm, tile =>
+    {
+        tile.Place(Nodes.TrackLog, 110, 0, yaw: -10, Blockage);
+        tile.Scatter(Nodes.Pine, 20, Presence.Common);
+        tile.Scatter(Nodes.DeadTree, 12, Presence.Common);
+        tile.Scatter(Nodes.Boulder, 10, Presence.Common);
+        tile.Scatter(Nodes.DigSpot, 12, Presence.Common);
+    });
+
+    public static Template Highway { get; } = TileLayout.Tile("Highway", TileScenery.Highway, tile =>
+    {
+        tile.Place(Nodes.TrackBoulder, 120, 0, yaw: 5, Blockage);
+        tile.Scatter(Nodes.DeadTree, 14, Presence.Common);
+        tile.Scatter(Nodes.Pine, 8, Presence.Common);
+        tile.Scatter(Nodes.Boulder, 12, Presence.Common);
+        tile.Scatter(Nodes.IronOre, 8, Presence.Common);
+        tile.Scatter(Nodes.Coal, 6, Presence.Occasional);
+        tile.Scatter(Nodes.DigSpot, 5, Presence.Occasional);
+    });
+
+    public static Template DryLake { get; } = TileLayout.Tile("DryLake", TileScenery.DryLake, tile =>
+    {
+        tile.Place(Nodes.TrackLog, 85, 0, yaw: 12, Blockage);
+        tile.Scatter(Nodes.DeadTree, 18, Presence.Common);
+        tile.Scatter(Nodes.Boulder, 12, Presence.Common);
+        tile.Scatter(Nodes.Coal, 8, Presence.Common);
+        tile.Scatter(Nodes.IronOre, 6, Presence.Occasional);
+        tile.Scatter(Nodes.DigSpot, 16, Presence.Common);
+    });
 
     /// <summary>The tile choice never takes the last of its list, so the list ends with a repeat. Saves depend on this order.</summary>
     public static IEnumerable<Template> Regular => [PineWood, RockyFlats, Farm, Highway, DryLake, PineWood];
 
-    public static IEnumerable<Template> All => Regular.Distinct();
+    /// <summary>The authored places, each at its kilometre. Saves know a place by its template's name.</summary>
+    public static IEnumerable<(int Km, Template Tile)> Story =>
+    [
+    ];
 
-    private static Template Tile(string name, TileScenery scenery) => new(name, root =>
+    public static IEnumerable<Template> All => Regular.Distinct().Concat(Story.Select(place => place.Tile));
+
+    public static TileGenerator AddStrip(SceneObject holder) => holder.Add(new TileGenerator
     {
-        root.Add<SlidingGround>();
-        root.Transform.Interpolated = true;
-        root.Add<TileView>();
-        scenery.AddTo(root);
+        tileTemplates = [.. Regular.Select(tile => tile.As<TileView>())],
+        targets = [.. Story.Select(place => Target(place.Km, place.Tile))],
     });
+
+    private static TargetTile Target(int kilometre, Template tile) =>
+        new() { distance = kilometre, tileView = tile.As<TileView>(), uid = new() { id = tile.Name } };
 }

@@ -35,7 +35,7 @@ public class ProjectRunner : ConnectableBehaviour
         var configs = Register(new GameConfigs());
         Register(new AudioService()).Init(configs.audioLibrary, SoundSources);
 
-        player = AssetRegistry.Load<PlayerBody>(PlayerTemplate)!.Instantiate(position: PlayerHome, rotation: Quaternion.Identity);
+        player = AssetRegistry.Require<PlayerBody>(PlayerTemplate).Instantiate(position: PlayerHome, rotation: Quaternion.Identity);
         train.Init(player, seed);
 
         var inventory = Register(new UserInventoryService(UserId, DropAtPlayer));

@@ -25,5 +25,5 @@ public class DropItemData
     public virtual BaseDropView LoadViewTemplate() =>
         InitInventory().Slots.Select(slot => slot.Item).OfType<InventoryItemModel>().ToList() is [{ Count.Value: < 2, Config.dropTemplate: { } own }]
             ? own
-            : AssetRegistry.Load<BaseDropView>(DefaultTemplate) ?? throw new InvalidOperationException($"No template '{DefaultTemplate}'.");
+            : AssetRegistry.Require<BaseDropView>(DefaultTemplate);
 }

@@ -1,6 +1,7 @@
 using Ferrow.Audio;
 using Norvik.Items.Drops;
 using Norvik.World.Tiles;
+using Ventra.Effects;
 
 namespace Norvik.World.Harvesting;
 
@@ -30,6 +31,11 @@ public class ResourceNode : InteractableObject
     /// <summary>How far the drops scatter along x and z.</summary>
     public int dropSpawnRange = 3;
 
+    /// <summary>Flies off at each hit, <see cref="hitHeight"/> above the ground.</summary>
+    public ParticleEffect? hitEffect;
+
+    public float hitHeight = 1;
+
     private RandomizedTileObject? randomized;
 
     public int currentHP { get; private set; }
@@ -55,6 +61,7 @@ public class ResourceNode : InteractableObject
     {
         ServiceLocator.Require<AudioService>().Play(resourceType.resourceName, Transform.Position);
         DoHarvestAnimation();
+        hitEffect?.Burst(Transform.Position + Vector3.Up * hitHeight, Vector3.Up);
         if (--currentHP > 0)
             return;
 
