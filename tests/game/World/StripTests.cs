@@ -1,0 +1,70 @@
+using Norvik.Content.Scenes;
+using Norvik.World.Tiles;
+using Norvik.World.Train;
+
+namespace Norvik.Tests.Game.World;
+
+public class StripTests
+{
+    [Fact]
+    public void Tiles_follow_the_seed_meet_without_a_seam_and_come_back_in_place_after_a_crash()
+    {
+        using var game = TestGame.Start();
+        game.Strip.SetSpeed(97);
+        game.Train.trankView.model.trank.AddItem(game.Item("FuelCan"), 1);
+        game.Train.RunTrain();
+        game.RunUntil(() => game.Strip.currentCenterIndex.Value == 1);
+        game.Train.StopTrain();
+        game.Run(2.5f);
+
+        var before = Tiles();
+        Assert.Equal([-1, 0, 1, 2, 3], before.Select(tile => tile.Index));
+        Assert.All(before.Zip(before.Skip(1)), pair => Assert.Equal(300, pair.Second.X - pair.First.X, 0.01f));
+        int choice = (int)RandomTools.RangeDeterministic(MainScene.Seed + 2, 0, game.Strip.tileTemplates.Count - 1);
+        Assert.Equal(game.Strip.tileTemplates[choice], game.Strip.GetTileByIndex(2)!.OriginTemplate);
+
+        game.Restart(orderly: false);
+
+        Assert.False(game.Train.IsRunning.Value);
+        Assert.All(before.Zip(Tiles()), pair => Assert.Equal(pair.First.X, pair.Second.X, 0.01f));
+
+        (int Index, float X)[] Tiles() => [.. game.Strip.ActiveTiles.Select(tile => (tile.TileIndex, tile.Transform.Position.X))];
+    }
+
+    [Fact]
+    public void The_train_stops_at_a_mark_and_never_shows_a_negative_distance()
+    {
+        using var game = TestGame.Start();
+        game.Strip.marks.Clear();
+        game.Strip.AddMark(new() { id = "stop", endDistance = 1, tileId = "Farm" });
+        game.Strip.SetSpeed(60);
+        game.Train.trankView.model.trank.AddItem(game.Item("FuelCan"), 1);
+
+        game.Train.RunTrain();
+        game.RunUntil(() => !game.Train.IsRunning.Value);
+
+        Assert.Equal(1, game.Strip.currentCenterIndex.Value);
+        Assert.InRange(game.Strip.CurrentOffset.Value, -15, -1);
+        Assert.Equal("0m", game.Train.distanceToTargerText.Text);
+    }
+
+    [Theory]
+    [InlineData(1501, "1501m")]
+    [InlineData(11901, "11.9km")]
+    [InlineData(150001, "150km")]
+    public void Distances_get_coarser_as_they_grow(int metres, string text) => Assert.Equal(text, TrainView.FormatDistance(metres));
+
+    [Theory]
+    [InlineData(5, 20, 0)]
+    [InlineData(15, 20, 25)]
+    [InlineData(30, 20, 50)]
+    [InlineData(10, 10, 50)]
+    public void An_objects_chance_rises_with_the_distance(int distance, int finale, float chance)
+    {
+        var thing = new RandomizedTileObject { startDistance = 10, finaleDistance = finale };
+
+        thing.SetDistance(distance);
+
+        Assert.Equal(chance, thing.GetChanceFromDistance());
+    }
+}
