@@ -21,7 +21,6 @@ internal static class TrainScene
         foreach (var (part, level) in body.Upgrades)
             part.Add(new TrainObject { levelForShow = level });
 
-        root.Add(new RollingWheels { strip = strip, wheelsets = [.. body.Wheelsets], radius = TrainLayout.WheelRadius });
         var sign = root.WorldPanel(new(TrainLayout.Front, TrainLayout.DeckLevel + 4.5f, 0), 200, 64, 3);
         return root.Add(new TrainView
         {
