@@ -48,17 +48,17 @@ internal static class DesktopGame
 
     private static RenderQuality? ChosenQuality(Dictionary<string, string?> settings) =>
         settings.GetValueOrDefault("Quality") is { Length: > 0 } name
-            ? RenderQuality.Named(name) ?? throw new StartupException($"The setting Quality is '{name}': make it low or high, or remove it.")
+            ? RenderQuality.Named(name) ?? throw new StartupException($"The setting Quality is '{name}': make it low or high.")
             : null;
 
     private static Renderer CreateRenderer(GameWindow window, RenderQuality? chosen)
     {
         Log.Info($"Drawing with {window.Gl.GetStringS(StringName.Renderer)}, OpenGL {window.Gl.GetStringS(StringName.Version)}");
-        var suited = RenderQuality.For(window.Gl);
+        bool software = window.Gl.IsSoftware();
 
         // In software a frame often takes a little longer than the display's; waiting would then halve the rate.
-        if (suited == RenderQuality.High)
+        if (!software)
             window.WaitForDisplay();
-        return new Renderer(window.Gl, chosen ?? suited);
+        return new Renderer(window.Gl, chosen ?? (software ? RenderQuality.Low : RenderQuality.High));
     }
 }

@@ -49,7 +49,7 @@ public sealed class DrawingTests
 
         queue.Pack(instances);
 
-        var ranks = queue.Batches.ToArray().Select(call => string.Join(' ', instances.GetRange(call.First, call.Count).Select(i => i.Glow)));
+        var ranks = queue.Batches.ToArray().Select(call => string.Join(' ', instances.Slice(call.First, call.Count).Select(i => i.Glow)));
         Assert.Equal(calls, string.Join(" | ", ranks));
     }
 

@@ -10,8 +10,9 @@ internal static class TourCommand
     public static Command Create()
     {
         var folder = new Argument<string>("OUT_DIR") { Description = "Where the pictures go." };
-        var names = new Argument<string[]>("NAME") { Description = "The scenes to play; all of them when none is named." };
-        names.AcceptOnlyFromAmong([.. TourScene.All.Select(scene => scene.Name)]);
+        string[] known = [.. TourScene.All.Select(scene => scene.Name)];
+        var names = new Argument<string[]>("NAME") { Description = $"Of {string.Join(", ", known)}. None means all.", HelpName = "NAME" };
+        names.AcceptOnlyFromAmong(known);
         var quality = new Option<string>("--quality") { Description = "low is what software rendering draws; high, a graphics card." };
         quality.AcceptOnlyFromAmong("low", "high");
 

@@ -18,6 +18,6 @@ public abstract class TourScene
     public string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(
         GetType().Name.EndsWith(Suffix, StringComparison.Ordinal) ? GetType().Name[..^Suffix.Length] : GetType().Name);
 
-    /// <summary>Called on a fresh run with an empty scene and an empty data folder. An exception or a logged error fails the tour.</summary>
+    /// <summary>Called on a fresh run with an empty scene and an empty data folder. Any error fails the tour.</summary>
     public abstract void Play(TourStage stage);
 }

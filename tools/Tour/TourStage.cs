@@ -52,7 +52,7 @@ public sealed class TourStage : HeadlessHost
         return new SceneObject("Floor").Add(new MeshView { Mesh = mesh, CastsShadow = false }).Object;
     }
 
-    /// <summary>Sets the size of the display, and so of pictures and of a sheet's cells, and runs a frame for the layout to follow.</summary>
+    /// <summary>Sets the size of the display, and so of pictures, and runs a frame for the layout to follow.</summary>
     public void Resize(int width, int height)
     {
         Display.Size = new(width, height);

@@ -11,8 +11,8 @@ public static class Puffs
 
     private static readonly Mesh Blob = new MeshBuilder().Lump(default, new(0.5f), Colour.White, roughness: 0.12f).Build("Blob");
     private static readonly Mesh Splinter = new MeshBuilder().Box(default, new(1, 0.2f, 0.4f), Colour.White).Build("Splinter");
-    private static readonly Mesh Cloud = new MeshBuilder { LitFromAbove = true, Variation = 0.06f }
-        .Lump(default, new(0.5f), Colour.White, roughness: 0.1f).Build("Cloud");
+    private static readonly Mesh Cloud = new MeshBuilder { Variation = 0.04f }
+        .Lump(default, new(0.5f), Colour.White, roughness: 0.06f, fine: true).Build("Cloud");
 
     /// <summary>For a chimney, at about 8 a second.</summary>
     public static ParticleEffect Smoke { get; } = new(Cloud)
@@ -26,8 +26,9 @@ public static class Puffs
         Gravity = -1.1f,
         Drag = 1.3f,
         Spin = 40,
-        StartColour = Palette.DarkRock,
-        EndColour = Colour.Hex(0xD8DEE8),
+        StartColour = Palette.Rock,
+        EndColour = Palette.Salt,
+        Unlit = true,
     };
 
     /// <summary>For a campfire, at about 25 a second.</summary>
@@ -59,6 +60,7 @@ public static class Puffs
         Drag = 4,
         StartColour = Palette.PaleSand,
         EndColour = Palette.Salt,
+        Unlit = true,
     };
 
     public static ParticleEffect WoodChips { get; } = new(Splinter)

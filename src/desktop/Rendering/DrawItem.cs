@@ -5,7 +5,8 @@ internal readonly record struct Placement(Vector4 X, Vector4 Y, Vector4 Z)
 {
     public bool IsMirrored => Vector3.Dot(X.AsVector3(), Vector3.Cross(Y.AsVector3(), Z.AsVector3())) < 0;
 
-    public static Placement Of(in Matrix4x4 m) => new(new(m.M11, m.M21, m.M31, m.M41), new(m.M12, m.M22, m.M32, m.M42), new(m.M13, m.M23, m.M33, m.M43));
+    public static Placement Of(in Matrix4x4 m) =>
+        new(new(m.M11, m.M21, m.M31, m.M41), new(m.M12, m.M22, m.M32, m.M42), new(m.M13, m.M23, m.M33, m.M43));
 }
 
 /// <summary>What the shaders are told about one copy of a mesh. A glow of 1 ignores the light.</summary>

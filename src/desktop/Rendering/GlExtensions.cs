@@ -4,6 +4,12 @@ namespace Norvik.Desktop.Rendering;
 
 public static unsafe class GlExtensions
 {
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
+
+    /// <summary>Whether the processor draws, for want of a graphics card.</summary>
+    public static bool IsSoftware(this GL gl) =>
+        SoftwareDrivers.Any(name => gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>Feeds a shader input from the bound array buffer. Bytes arrive as 0 to 1.</summary>
     public static void Attribute(this GL gl, uint location, int components, VertexAttribPointerType type, int stride, int offset)
     {

@@ -7,10 +7,14 @@ namespace Norvik.Desktop.Rendering;
 /// <summary>Holds a frame's instances and bones: passes describe what they will draw, it is uploaded once, and then they draw.</summary>
 internal sealed class MeshDrawer(GL gl)
 {
+    private const int TrianglesPerHandOver = 12_000;
+
+    private readonly bool inSoftware = gl.IsSoftware();
     private readonly MeshStore meshes = new(gl);
     private readonly List<MeshInstance> instances = [];
     private readonly List<Placement> bones = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
+    private int handedOver;
 
     /// <summary>Triangles drawn since <see cref="BeginFrame"/>, over all passes.</summary>
     public int Triangles { get; private set; }
@@ -19,7 +23,7 @@ internal sealed class MeshDrawer(GL gl)
 
     public void BeginFrame()
     {
-        (Triangles, Calls) = (0, 0);
+        (Triangles, Calls, handedOver) = (0, 0, 0);
         meshes.BeginFrame();
         instances.Clear();
         bones.Clear();
@@ -91,5 +95,12 @@ internal sealed class MeshDrawer(GL gl)
         state.Mesh.Draw(batch.First, batch.Count);
         Triangles += state.Mesh.Triangles * batch.Count;
         Calls++;
+
+        // A software driver sets triangles up on this thread and fills pixels on others, which stand idle until it is flushed.
+        if (inSoftware && Triangles - handedOver > TrianglesPerHandOver)
+        {
+            gl.Flush();
+            handedOver = Triangles;
+        }
     }
 }

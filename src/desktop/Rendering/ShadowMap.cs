@@ -16,7 +16,7 @@ internal sealed class ShadowMap(GL gl, RenderQuality quality)
     public float Texel => 1f / quality.ShadowMapSize;
 
     /// <summary>How far, in metres, a surface is lifted before it is looked up, so that it does not shadow itself.</summary>
-    public float Lift => 2 * quality.ShadowRadius / quality.ShadowMapSize * (quality.FineShadows ? 1.5f : 0.8f);
+    public float Lift => 2 * quality.ShadowRadius / quality.ShadowMapSize * (quality.FineShadows ? 1.7f : 1.2f);
 
     /// <summary>The world-to-clip matrix of the map for a camera. It moves by whole texels, so that shadows' edges stand still.</summary>
     public Matrix4x4 Fit(Vector3 eye, Vector3 forward, Vector3 toSun)

@@ -73,8 +73,8 @@ internal static class SkyShapes
             for (int puff = -half; puff <= half; puff++)
             {
                 float radius = size * (1.15f - 0.7f * MathF.Abs(puff) / half) * dice.Range(0.8f, 1.2f);
-                var centre = Towards(bearing, elevation) + along * (puff * size * 0.8f) + Towards(bearing, 0) * size * dice.Range(-0.4f, 0.4f);
-                AddPuff(vertices, centre, radius, dice.Range(0f, MathF.Tau));
+                var offset = along * (puff * 0.8f) + Towards(bearing, 0) * dice.Range(-0.4f, 0.4f);
+                AddPuff(vertices, Towards(bearing, elevation) + offset * size, radius, dice.Range(0f, MathF.Tau));
             }
         }
 

@@ -31,7 +31,7 @@ public sealed class LogFile : IDisposable
         return log;
     }
 
-    /// <summary>Copies the log, ending in the crash, to a file that later starts leave alone. Returns its path, or null on failure.</summary>
+    /// <summary>Copies the log, ending in the crash, to a file that later starts leave alone. Returns its path, or null.</summary>
     public string? KeepCrash(object crash)
     {
         string path = Path.Combine(folder, $"crash-{Now:yyyyMMdd-HHmmss}.log");

@@ -12,14 +12,14 @@ public sealed record Atmosphere
     /// <summary>Of unit length.</summary>
     public Vector3 ToSun { get; init; } = Vector3.Normalize(new(-0.5f, 0.56f, -0.66f));
 
-    /// <summary>What the sun adds to a face that is turned straight to it. Lights add up, and 1 shows a colour as it is.</summary>
-    public Colour SunLight { get; init; } = new(1.36f, 1.06f, 0.66f);
+    /// <summary>What the sun adds, the more as a face is turned to it. Lights add up, and 1 shows a colour as it is.</summary>
+    public Colour SunLight { get; init; } = new(1.32f, 1.02f, 0.56f);
 
     /// <summary>What reaches a face that looks up, in the shade too.</summary>
-    public Colour SkyLight { get; init; } = new(0.37f, 0.43f, 0.6f);
+    public Colour SkyLight { get; init; } = new(0.37f, 0.43f, 0.68f);
 
     /// <summary>What the ground throws back at a face that looks down.</summary>
-    public Colour GroundLight { get; init; } = new(0.42f, 0.35f, 0.3f);
+    public Colour GroundLight { get; init; } = new(0.52f, 0.43f, 0.34f);
 
     public Colour Zenith { get; init; } = Colour.Hex(0x5B9BD5);
 

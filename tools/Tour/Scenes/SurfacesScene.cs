@@ -37,6 +37,9 @@ public sealed class SurfacesScene : TourScene
         stage.Picture();
         stage.Frames(2);
         stage.Picture("pointed-at");
+
+        stage.Look(new(3, 1.8f, 7), Atmosphere.Current.ToSun * new Vector3(100, 40, 100), fieldOfView: 65);
+        stage.Picture("sunward");
     }
 
     private static List<MeshView> AddRow(int count)

@@ -22,7 +22,7 @@ float sunShare()
         for (int y = -1; y <= 1; y++)
             lit += tap(x * 1.2, y * 1.2) / 9.0;
 #else
-    float lit = texture(shadowMap, inShadowMap);
+    float lit = 0.5 * (tap(0.5, 0.35) + tap(-0.5, -0.35));
 #endif
     // Shadows fade out towards the map's rim instead of ending at a line.
     vec2 fromMiddle = inShadowMap.xy - 0.5;

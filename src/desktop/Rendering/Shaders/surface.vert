@@ -23,11 +23,15 @@ void main()
     vec3 n = normal * mat3(cofactorX, cross(m[2].xyz, m[0].xyz), cross(m[0].xyz, m[1].xyz));
     n = normalize(n * dot(m[0].xyz, cofactorX));
 
-    // Light adds up linearly; a square root is close enough to the screen's curve.
     float facing = dot(n, toSun);
-    vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * (1.0 + 0.22 * dot(n.xz, toSun.xz) + 0.1 * n.x * n.z);
+
+    // The sun levels off, or walls that face it would burn out; the shade varies with the heading, or shapes in it would be flat.
+    vec3 sun = sunLight * max(facing * (1.3 - 0.52 * facing), 0.0);
+    vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * (1.0 + 0.12 * dot(n.xz, toSun.xz) + 0.14 * n.x * n.z);
+
+    // Light adds up linearly; a square root is close enough to the screen's curve.
     vec4 own = colour * tint;
-    sunlitAndAlpha = vec4(own.rgb * mix(sqrt(ambient + sunLight * max(facing, 0.0)), vec3(1), glow), own.a);
+    sunlitAndAlpha = vec4(own.rgb * mix(sqrt(ambient + sun), vec3(1), glow), own.a);
     hazeLimit = mix(1.0, HAZE_AT_CLEAR_HEIGHT, sqrt(clamp((world.y - groundLevel) / CLEAR_HEIGHT, 0.0, 1.0)));
 
 #ifdef SHADOWED
