@@ -20,6 +20,7 @@ internal static class DesktopGame
         using var window = GameWindow.Open(options.Width, options.Height, options.Fullscreen);
         var renderer = CreateRenderer(window, quality);
         using var sound = SoundDevice.Open();
+        using var signals = new QuitSignals();
         var input = new InputPump(window, sound);
         Display.Size = window.PixelSize;
 

@@ -18,6 +18,7 @@ public sealed record ParticleEffect(Mesh Mesh)
     /// <summary>Null keeps <see cref="StartColour"/>.</summary>
     public Colour? EndColour { get; init; }
 
+    /// <summary>Neither lit nor casting a shadow: for what glows, and for smoke, which would otherwise look like stone.</summary>
     public bool Unlit { get; init; }
 
     /// <summary>Metres a second at birth.</summary>

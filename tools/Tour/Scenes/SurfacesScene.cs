@@ -39,6 +39,7 @@ public sealed class SurfacesScene : TourScene
         stage.Picture("pointed-at");
 
         stage.Look(new(3, 1.8f, 7), Atmosphere.Current.ToSun * new Vector3(100, 40, 100), fieldOfView: 65);
+        stage.Frames();
         stage.Picture("sunward");
     }
 
