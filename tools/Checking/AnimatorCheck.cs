@@ -1,4 +1,3 @@
-using System.Reflection;
 using Ventra.Animation;
 using Ventra.Tables;
 
@@ -10,8 +9,6 @@ namespace Norvik.Tools.Checking;
 /// </summary>
 public sealed class AnimatorCheck : IContentCheck
 {
-    private const BindingFlags AllFields = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-
     private static readonly string[] StateEndings = ["State", "States"];
     private static readonly string[] ParameterEndings = ["Float", "Param", "Parameter"];
 
@@ -26,7 +23,7 @@ public sealed class AnimatorCheck : IContentCheck
 
             foreach (var component in animator.GetAll<SceneComponent>())
             {
-                foreach (var (field, name) in TextsOf(component).Where(text => Lacks(animator, text.Field, text.Value)))
+                foreach (var (field, name) in ContentSurvey.TextsOf(component).Where(text => Lacks(animator, text.Field, text.Value)))
                 {
                     yield return ContentSurvey.ProblemWith(component, field, $"the animator's controller has no '{name}'");
                 }
@@ -56,11 +53,4 @@ public sealed class AnimatorCheck : IContentCheck
     private static bool Lacks(Animator animator, string field, string name) => StateEndings.Any(field.EndsWith)
         ? !Enumerable.Range(0, animator.LayerCount).Any(layer => animator.HasState(name, layer))
         : ParameterEndings.Any(field.EndsWith) && !animator.HasParameter(name);
-
-    private static IEnumerable<(string Field, string Value)> TextsOf(SceneComponent component) =>
-        from field in component.GetType().GetFields(AllFields)
-        let value = field.GetValue(component)
-        from text in value is string single ? [single] : value as IEnumerable<string> ?? []
-        where !string.IsNullOrEmpty(text)
-        select (field.Name, text);
 }

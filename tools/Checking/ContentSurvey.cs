@@ -8,6 +8,7 @@ namespace Norvik.Tools.Checking;
 public sealed class ContentSurvey
 {
     private const string TemplateSource = "template";
+    private const BindingFlags AllFields = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     private readonly HashSet<Template> seen = [];
     private readonly List<SceneComponent> components = [];
@@ -50,6 +51,21 @@ public sealed class ContentSurvey
     /// <summary>A problem with a field of a component of a dormant copy.</summary>
     public static ContentProblem ProblemWith(SceneComponent component, string field, string message) =>
         new(TemplateSource, 0, component.Transform.ToString(), $"{component.GetType().Name}.{field}", message);
+
+    /// <summary>A problem with a field of a table's entry.</summary>
+    public static ContentProblem ProblemWith(DataAsset asset, string field, string message)
+    {
+        string table = AssetRegistry.All.First(entry => entry.Asset == asset).Path.Split('/')[0];
+        return new($"{table}.yaml", 0, asset.AssetName, field, message);
+    }
+
+    /// <summary>The texts that a component keeps in its fields, singly or in sequences.</summary>
+    public static IEnumerable<(string Field, string Value)> TextsOf(SceneComponent component) =>
+        from field in component.GetType().GetFields(AllFields)
+        let value = field.GetValue(component)
+        from text in value is string single ? [single] : value as IEnumerable<string> ?? []
+        where !string.IsNullOrEmpty(text)
+        select (field.Name, text);
 
     /// <summary>Every component of that type in any template, switched on or not.</summary>
     public IEnumerable<T> Components<T>() => components.OfType<T>();

@@ -1,6 +1,8 @@
+using Norvik.Content.Effects;
 using Norvik.Content.Models;
 using Norvik.Items.Drops;
 using Ventra.Assets;
+using Ventra.Effects;
 using Ventra.Physics;
 
 namespace Norvik.Content.Items;
@@ -11,9 +13,28 @@ public static class DropTemplates
     private const float Reach = 3;
     private const float TapRadius = 0.6f;
     private const float DrawDistance = 90;
+    private const float GlintRange = 30;
+    private const float GlintsPerSecond = 3;
 
     /// <summary>A falling drop stops up to a hand's breadth short of the ground.</summary>
     private const float Sink = 0.07f;
+
+    /// <summary>Tells a drop from the stones and sticks of the scenery.</summary>
+    private static readonly ParticleEffect Glint = Puffs.Sparks with
+    {
+        Mesh = new MeshBuilder().Lathe(default, [new(0, -0.5f), new(0.3f, 0), new(0, 0.5f)], Colour.White, 4).Build("Glint"),
+        Lifetime = 1.3f,
+        StartSize = 0.11f,
+        EndSize = 0.06f,
+        Speed = 0.7f,
+        Spread = 15,
+        Scatter = 0.3f,
+        Gravity = 0,
+        Drag = 0,
+        Spin = 60,
+        StartColour = Colour.White,
+        EndColour = Palette.Glow,
+    };
 
     public static Template Bundle { get; } = new(DropItemData.DefaultTemplate, root => Build<BaseDropView>(root, ItemLooks.Bundle));
 
@@ -27,6 +48,7 @@ public static class DropTemplates
         root.Layer = GameLayers.Interactable;
         root.Transform.Interpolated = true;
         root.Add(new BallCollider { Radius = TapRadius, Centre = Vector3.Up * (TapRadius / 2), IsTrigger = true });
+        root.Add(new ParticleEmitter { Effect = Glint, PerSecond = GlintsPerSecond, Range = GlintRange });
 
         var model = root.AddModel(look.Lying, Vector3.Down * Sink, new(0, Dice.Shared.Range(0, 360), 0));
         model.DrawDistance = DrawDistance;

@@ -6,6 +6,8 @@ namespace Norvik.Content.Items;
 /// <summary>The look of every item, under the item's asset name.</summary>
 public static class ItemLooks
 {
+    private const float Stout = 1.5f;
+
     private static readonly Vector3 FromAbove = new(48, 25, 0);
     private static readonly Vector3 FromFront = new(16, 24, 0);
     private static readonly Vector3 Tilted = new(14, 12, 22);
@@ -17,14 +19,14 @@ public static class ItemLooks
     /// <summary>Those that are shown in the hand.</summary>
     public static IReadOnlyList<ItemLook> Held { get; } =
     [
-        new("StoneAxe", ToolModels.StoneAxe, DiagonalFromSide, OnItsSide),
-        new("StonePickaxe", ToolModels.StonePickaxe, DiagonalFromSide, OnItsSide),
-        new("Shovel", ToolModels.Shovel, new(8, 12, -135), OnItsBack),
-        new("IronAxe", ToolModels.IronAxe, DiagonalFromSide, OnItsSide),
-        new("IronPickaxe", ToolModels.IronPickaxe, DiagonalFromSide, OnItsSide),
-        new("Club", ToolModels.Club, DiagonalFromSide, OnItsSide),
-        new("Machete", ToolModels.Machete, new(8, -80, 45), OnItsSide),
-        new("Rifle", ToolModels.Rifle, new(8, -80, 48), OnItsSide),
+        new("StoneAxe", ToolModels.StoneAxe, DiagonalFromSide, OnItsSide, Stout),
+        new("StonePickaxe", ToolModels.StonePickaxe, DiagonalFromSide, OnItsSide, 1.2f),
+        new("Shovel", ToolModels.Shovel, new(8, 12, -135), OnItsBack, Stout),
+        new("IronAxe", ToolModels.IronAxe, DiagonalFromSide, OnItsSide, Stout),
+        new("IronPickaxe", ToolModels.IronPickaxe, DiagonalFromSide, OnItsSide, 1.2f),
+        new("Club", ToolModels.Club, DiagonalFromSide, OnItsSide, Stout),
+        new("Machete", ToolModels.Machete, new(8, -80, 45), OnItsSide, Stout),
+        new("Rifle", ToolModels.Rifle, new(8, -80, 48), OnItsSide, Stout),
     ];
 
     public static IReadOnlyList<ItemLook> All { get; } =
@@ -45,7 +47,7 @@ public static class ItemLooks
         new("Coal", MaterialModels.CoalLumps),
         new("FuelCan", MaterialModels.Canister, FromFront),
         new("Berries", ProvisionModels.BerrySprig, FromFront),
-        new("CannedFood", ProvisionModels.Tin, new(24, 14, 0)),
+        new("CannedFood", ProvisionModels.Tin, new(24, 8, 0)),
         new("CookedMeat", ProvisionModels.Drumstick, Diagonal, new(0, 0, 76)),
         new("WaterBottle", ProvisionModels.WaterBottle, Tilted),
         new("Bandage", ProvisionModels.BandageRoll, new(30, 48, 0)),

@@ -14,13 +14,13 @@ public static class Portrait
     /// <summary>The free border on each side, as a share of the picture.</summary>
     private const float Margin = 0.05f;
 
-    private const float Ambient = 0.62f;
-    private const float Direct = 0.62f;
+    private const float Ambient = 0.6f;
+    private const float Direct = 0.56f;
 
     /// <summary>Added to lit faces whatever their colour, so that black things show their shape too.</summary>
     private const float Sheen = 0.1f;
 
-    private static readonly Vector3 TowardsLight = Vector3.Normalize(new(-0.5f, 0.7f, -0.5f));
+    private static readonly Vector3 TowardsLight = Vector3.Normalize(new(-0.4f, 0.62f, -0.68f));
 
     /// <param name="mesh">The model.</param>
     /// <param name="size">Width and height in pixels.</param>

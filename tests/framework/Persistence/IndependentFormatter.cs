@@ -12,7 +12,11 @@ internal sealed class IndependentFormatter : SerializationBinder
 {
     private const string Library = "Norvik";
 
-    private static readonly Type[] Records = [typeof(SerializableVector3), typeof(Reactive<>), .. typeof(SampleRecords).GetNestedTypes()];
+    private static readonly Type[] Records =
+    [
+        typeof(SerializableVector3), typeof(Reactive<>), .. typeof(SampleRecords).GetNestedTypes(),
+        .. typeof(GameLayers).Assembly.GetTypes().Where(type => type.IsDefined(typeof(SaveableAttribute), inherit: false)),
+    ];
 
     public static byte[] Write(object value)
     {

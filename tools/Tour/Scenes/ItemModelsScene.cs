@@ -1,12 +1,9 @@
-using Norvik.Content;
-using Norvik.Content.Clips;
-using Norvik.Content.Items;
-using Norvik.Content.Landscape;
-using Norvik.Content.Models;
 using Norvik.Content.Models.Train;
 using Norvik.Content.Screens;
-using Norvik.Items;
+using Norvik.Items.Drops;
+using Norvik.Tools.Driving;
 using Ventra.Assets;
+using Ventra.Hosting;
 using Ventra.UI;
 
 namespace Norvik.Tools.Tour.Scenes;
@@ -18,20 +15,18 @@ public sealed class ItemModelsScene : TourScene
 
     public override void Play(TourStage stage)
     {
-        GameContent.Register();
+        stage.StartGame();
         var items = AssetRegistry.LoadAll<InventoryItemConfig>();
         ShowIcons(stage, items);
 
-        Showcase.Build(0, TileScenery.Steppe(1));
-        var survivor = new SceneObject("Root").AddChild("Survivor", new(-5, Ground, -10), Quaternion.FromYaw(180));
-        var hand = HumanRig.Socket(Survivor.AddTo(survivor), Side.Right);
-        ShowDrops(stage);
-        ShowHeld(stage, hand, [.. items.OfType<ToolItemConfig>()]);
+        stage.Teleport(new(-5, Ground, -10));
+        ShowHeld(stage, [.. items.OfType<ToolItemConfig>()]);
+        ShowDrops(stage, items);
     }
 
     private static void ShowIcons(TourStage stage, InventoryItemConfig[] items)
     {
-        var screen = new SceneObject("Icons").Add<UiRoot>();
+        var screen = new SceneObject("Icons").Add(new UiRoot { Order = int.MaxValue });
         var sheet = screen.Box(Theme.Card, 0).Filling().AsGrid(148, 168, spacing: 8).Aligned(Anchor.Centre);
         foreach (var item in items)
         {
@@ -46,34 +41,35 @@ public sealed class ItemModelsScene : TourScene
         screen.Object.Destroy();
     }
 
-    private static void ShowDrops(TourStage stage)
+    private static void ShowHeld(TourStage stage, ToolItemConfig[] tools)
     {
-        const int Columns = 8;
-        var drops = new SceneObject("Drops");
-        Template[] templates = [.. DropTemplates.Singles, DropTemplates.Bundle];
-        for (int i = 0; i < templates.Length; i++)
-        {
-            templates[i].Instantiate(drops.Transform, new(-4 + 1.2f * (i % Columns), Ground + 1, -8 - 1.3f * (i / Columns)));
-        }
-
-        stage.Seconds(1);
-        stage.Look(new(0, Ground + 3.6f, -17), new(0, Ground, -10.3f));
-        stage.Picture("drops");
-        stage.Look(new(-9, Ground + 2.4f, -16), new(0, Ground + 1, -9), 60);
-        stage.Picture("drops-far");
-        drops.Destroy();
-    }
-
-    private static void ShowHeld(TourStage stage, Transform hand, ToolItemConfig[] tools)
-    {
+        var size = Display.Size;
         stage.Resize(460, 460);
-        stage.Look(new(-7.8f, Ground + 1.6f, -11.7f), new(-5, Ground + 0.95f, -10.2f), 38);
-        EquipView? held = null;
+        stage.Character.Rotation = Quaternion.FromYaw(180);
+        stage.Look(new(-7.8f, Ground + 1.6f, -11.9f), new(-5, Ground + 1.1f, -10.3f), 42);
         stage.Sheet("held", tools.Length, cell =>
         {
-            held?.Object.Destroy();
-            held = tools[cell].viewTemplate!.Instantiate(hand);
-            stage.Frames();
+            stage.Player.Equip(tools[cell], null, SlotType.Weapoon);
+            stage.Seconds(0.5f);
         });
+        stage.Resize((int)size.X, (int)size.Y);
+    }
+
+    private static void ShowDrops(TourStage stage, InventoryItemConfig[] items)
+    {
+        const int Columns = 8;
+        InventoryItemModel[] stacks = [.. items.Select(item => item.ToModel(1)), items[0].ToModel(2)];
+        for (int i = 0; i < stacks.Length; i++)
+        {
+            var place = new Vector3(-3.6f + 1.2f * (i % Columns), Ground + 1, -7 - 1.3f * (i / Columns));
+            ServiceLocator.Require<DropService>().DropItem(stacks[i], place, isOutside: true);
+        }
+
+        stage.Seconds(1.5f);
+        stage.Look(new(0, Ground + 3.6f, -15.5f), new(0, Ground, -9.3f));
+        stage.Picture("drops");
+        stage.ReleaseCamera();
+        stage.LookAt(new(0, Ground + 1, -9));
+        stage.Picture("drops-in-play");
     }
 }

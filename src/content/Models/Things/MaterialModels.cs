@@ -25,9 +25,9 @@ public static class MaterialModels
 
     public static MeshBuilder CoalLumps() => new MeshBuilder(3) { Variation = 0.25f }
         .Lump(new(-0.1f, 0.1f, -0.04f), new(0.15f, 0.12f, 0.14f), Iron, 0.25f)
-        .Lump(new(0.12f, 0.09f, -0.08f), new(0.13f, 0.11f, 0.13f), Iron, 0.25f)
+        .Lump(new(0.12f, 0.09f, -0.08f), new(0.13f, 0.11f, 0.13f), Iron.Shaded(1.15f), 0.25f)
         .Lump(new(0.04f, 0.1f, 0.13f), new(0.14f, 0.12f, 0.12f), Coal, 0.25f)
-        .Lump(new(0.02f, 0.23f, 0.01f), new(0.13f, 0.11f, 0.12f), Iron, 0.25f);
+        .Lump(new(0.02f, 0.23f, 0.01f), new(0.13f, 0.11f, 0.12f), Iron.Shaded(1.3f), 0.25f);
 
     public static MeshBuilder Logs()
     {

@@ -24,12 +24,11 @@ public static class ProvisionModels
     public static MeshBuilder BerrySprig()
     {
         var m = new MeshBuilder(2);
-        Vector3[] berries = [new(-0.09f, 0.07f, -0.03f), new(0.04f, 0.07f, -0.1f), new(0.11f, 0.07f, 0.02f), new(-0.02f, 0.07f, 0.09f),
-            new(-0.05f, 0.18f, 0), new(0.06f, 0.175f, -0.02f)];
+        Vector3[] berries = [new(-0.12f, 0.07f, -0.01f), new(0.02f, 0.05f, -0.13f), new(0.11f, 0.08f, -0.02f), new(-0.02f, 0.07f, 0.09f),
+            new(-0.01f, 0.185f, -0.01f)];
         foreach (var berry in berries)
         {
-            m.Ball(berry, new(0.075f), Berry.Shaded(1 + m.Stray(0.14f)), 7)
-                .Lump(berry + new Vector3(-0.04f, 0.03f, -0.052f), new(0.013f), Blood);
+            m.Ball(berry, new(0.075f), Berry.Shaded(1 + m.Stray(0.2f)), 9);
         }
 
         m.Pipe([new(0, 0.18f, 0.03f), new(0.01f, 0.28f, 0.04f), new(0.05f, 0.34f, 0.04f)], 0.012f, Bark, 4);
@@ -51,7 +50,8 @@ public static class ProvisionModels
             ],
             [PaleSteel, PaleSteel, PaleSteel, Red, Cream, Red, PaleSteel],
             12)
-        .Ball(new(0, 0.15f, 0), new(0.06f, 0.042f, 0.14f), Ore)
+        .Cylinder(new(0, 0.15f, -0.124f), new(0, 0.15f, 0.124f), 0.048f, Rust, 10)
+        .BevelBox(new(0, 0.15f, 0), new(0.06f, 0.032f, 0.27f), 0.012f, Accent, new(0, 0, 30))
         .Hoop(new(0.02f, 0.292f, -0.03f), 0.03f, 0.012f, Steel, 8);
 
     public static MeshBuilder Steak()
