@@ -19,21 +19,20 @@ public static class DropTemplates
     /// <summary>A falling drop stops up to a hand's breadth short of the ground.</summary>
     private const float Sink = 0.07f;
 
-    /// <summary>Tells a drop from the stones and sticks of the scenery.</summary>
     private static readonly ParticleEffect Glint = Puffs.Sparks with
     {
         Mesh = new MeshBuilder().Lathe(default, [new(0, -0.5f), new(0.3f, 0), new(0, 0.5f)], Colour.White, 4).Build("Glint"),
         Lifetime = 1.3f,
-        StartSize = 0.11f,
-        EndSize = 0.06f,
+        StartSize = 0.16f,
+        EndSize = 0.11f,
         Speed = 0.7f,
         Spread = 15,
         Scatter = 0.3f,
         Gravity = 0,
         Drag = 0,
         Spin = 60,
-        StartColour = Colour.White,
-        EndColour = Palette.Glow,
+        StartColour = Palette.Glow,
+        EndColour = Palette.Accent,
     };
 
     public static Template Bundle { get; } = new(DropItemData.DefaultTemplate, root => Build<BaseDropView>(root, ItemLooks.Bundle));
@@ -42,13 +41,17 @@ public static class DropTemplates
     public static IReadOnlyList<Template> Singles { get; } =
         [.. ItemLooks.All.Select(look => new Template(look.Name, root => Build<CollectableDropView>(root, look)))];
 
+    /// <summary>Tells something that can be picked up from the stones and sticks of the scenery.</summary>
+    public static void AddGlint(SceneObject thing) =>
+        thing.Add(new ParticleEmitter { Effect = Glint, PerSecond = GlintsPerSecond, Range = GlintRange });
+
     private static void Build<TView>(SceneObject root, ItemLook look)
         where TView : BaseDropView, new()
     {
         root.Layer = GameLayers.Interactable;
         root.Transform.Interpolated = true;
         root.Add(new BallCollider { Radius = TapRadius, Centre = Vector3.Up * (TapRadius / 2), IsTrigger = true });
-        root.Add(new ParticleEmitter { Effect = Glint, PerSecond = GlintsPerSecond, Range = GlintRange });
+        AddGlint(root);
 
         var model = root.AddModel(look.Lying, Vector3.Down * Sink, new(0, Dice.Shared.Range(0, 360), 0));
         model.DrawDistance = DrawDistance;

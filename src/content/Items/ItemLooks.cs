@@ -39,7 +39,7 @@ public static class ItemLooks
         new("IronIngot", MaterialModels.Ingots),
         new("Nails", MaterialModels.ThreeNails, Tilted, new(65, 0, 0)),
         new("Rope", MaterialModels.RopeCoil, new(38, 0, 0)),
-        new("Gear", MaterialModels.Cog, new(58, 20, 20), new(-18, 0, 0)),
+        new("Gear", MaterialModels.Cog, new(58, 20, 20), new(-8, 0, 0)),
         new("EmptyBottle", ProvisionModels.EmptyBottle, Tilted, new(0, 0, 88)),
         new("DirtyWater", ProvisionModels.MurkyBottle, Tilted),
         new("RawMeat", ProvisionModels.Steak, FromAbove),

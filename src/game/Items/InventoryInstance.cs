@@ -22,7 +22,8 @@ public partial class InventoryInstance
     /// <param name="lockAllSlots">Whether slots that have to be added start locked.</param>
     /// <param name="stackSize">The most of a stackable item in one slot.</param>
     /// <param name="isInfinity">Whether it grows by a slot when nothing fits.</param>
-    public InventoryInstance(string saveKey, int defaultSize, bool lockAllSlots = false, int stackSize = StandardStackSize, bool isInfinity = false)
+    public InventoryInstance(
+        string saveKey, int defaultSize, bool lockAllSlots = false, int stackSize = StandardStackSize, bool isInfinity = false)
     {
         DefaultStackSize = stackSize;
         SaveKey = saveKey;

@@ -1,6 +1,6 @@
 namespace Norvik.Items;
 
-/// <summary>Stands in for a saved stack's config that the game no longer has, so that the stack can still be shown, moved and dropped.</summary>
+/// <summary>Stands in for a config that the game no longer has, so that a saved stack can still be shown, moved and dropped.</summary>
 public sealed class UnknownItemConfig : InventoryItemConfig
 {
     public UnknownItemConfig(string assetName, bool stackable)

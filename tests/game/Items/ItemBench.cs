@@ -26,7 +26,8 @@ internal static class ItemBench
         [.. text.Split(' ').Select(Stack).Select(stack => new CraftingPart { Item = stack.Config, Count = stack.Count.Value })];
 
     /// <summary>A saved container with exactly those slots.</summary>
-    public static InventoryInstance Box(string slots, string key = "Box") => new InventoryInstance(key, slots.Split(' ').Length).Fill(slots);
+    public static InventoryInstance Box(string slots, string key = "Box") =>
+        new InventoryInstance(key, slots.Split(' ').Length).Fill(slots);
 
     /// <summary>Fills the first slots.</summary>
     public static InventoryInstance Fill(this InventoryInstance box, string slots)

@@ -96,5 +96,8 @@ public sealed class ItemRecordTests
 
     private static T[] BothWays<T>(T value)
         where T : notnull =>
-        [(T)IndependentFormatter.Read(ByteSerializer.ToByteArray(value)!), ByteSerializer.ByteArrayTo<T>(IndependentFormatter.Write(value))!];
+    [
+        (T)IndependentFormatter.Read(ByteSerializer.ToByteArray(value)!),
+        ByteSerializer.ByteArrayTo<T>(IndependentFormatter.Write(value))!,
+    ];
 }

@@ -69,7 +69,8 @@ public sealed class UserInventoryTests
         Assert.False(game.Backpack.Use(1));
 
         Assert.Equal(50 + berries.restorHealthPoints, game.Player.health.CurrentHP.Value);
-        Assert.Equal((20 + berries.restoreHungerPoints, 30 + berries.restoreThirstPoints), (game.Stats.hunger.Value, game.Stats.thirst.Value));
+        Assert.Equal(20 + berries.restoreHungerPoints, game.Stats.hunger.Value);
+        Assert.Equal(30 + berries.restoreThirstPoints, game.Stats.thirst.Value);
         Assert.StartsWith("Eat", Assert.Single(heard));
         Assert.StartsWith("Berries Wood -", game.Backpack.Text());
     }

@@ -12,7 +12,7 @@ public static class BagModels
             .BevelBox(new(0, 0.15f, 0), new(0.42f, 0.3f, 0.15f), 0.04f, hide)
             .BevelBox(new(0, 0.225f, -0.005f), new(0.43f, 0.17f, 0.175f), 0.03f, hide.Shaded(1.2f));
         return m.MirrorX(() => m
-            .Pipe([new(0.21f, 0.2f, 0), new(0.215f, 0.35f, 0), new(0.16f, 0.47f, 0), new(0.07f, 0.53f, 0), new(0, 0.535f, 0)], 0.017f, Timber)
+            .Pipe([new(0.2f, 0.2f, 0), new(0.2f, 0.35f, 0), new(0.16f, 0.47f, 0), new(0.07f, 0.53f, 0), new(0, 0.53f, 0)], 0.017f, Timber)
             .Box(new(0.11f, 0.195f, -0.008f), new(0.04f, 0.24f, 0.18f), Leather)
             .Box(new(0.11f, 0.14f, -0.098f), new(0.06f, 0.05f, 0.014f), Brass));
     }
@@ -41,8 +41,8 @@ public static class BagModels
             .Lathe(
                 default,
                 [
-                    new(0.2f, 0), new(0.3f, 0.08f), new(0.325f, 0.2f), new(0.31f, 0.28f), new(0.24f, 0.42f), new(0.08f, 0.54f), new(0.08f, 0.58f),
-                    new(0.17f, 0.7f), new(0.05f, 0.64f),
+                    new(0.2f, 0), new(0.3f, 0.08f), new(0.325f, 0.2f), new(0.31f, 0.28f), new(0.24f, 0.42f), new(0.08f, 0.54f),
+                    new(0.08f, 0.58f), new(0.17f, 0.7f), new(0.05f, 0.64f),
                 ],
                 [Rust, Rust, Cream, Rust, Rust, Rust, Rust.Shaded(1.2f), Leather],
                 9)

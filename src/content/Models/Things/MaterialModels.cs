@@ -137,11 +137,12 @@ public static class MaterialModels
     public static MeshBuilder Cog()
     {
         const int Teeth = 9;
+        Vector2[] tooth = [new(-0.04f, 0.17f), new(0.04f, 0.17f), new(0.022f, 0.24f), new(-0.022f, 0.24f)];
         var m = new MeshBuilder(12).Hoop(default, 0.15f, 0.07f, Brass, 2 * Teeth).Hoop(default, 0.055f, 0.05f, Brass.Shaded(1.1f));
         for (int i = 0; i < Teeth; i++)
         {
             using var _ = m.At(default, new(0, 360f * i / Teeth, 0));
-            m.Prism(default, [new(-0.04f, 0.17f), new(0.04f, 0.17f), new(0.022f, 0.24f), new(-0.022f, 0.24f)], 0.066f, Brass, new(90, 0, 0));
+            m.Prism(default, tooth, 0.066f, Brass, new(90, 0, 0));
             if (i % 3 == 0)
             {
                 m.Box(new(0, 0, 0.095f), new(0.05f, 0.035f, 0.06f), Brass.Shaded(0.85f));

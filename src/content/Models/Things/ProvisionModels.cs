@@ -45,8 +45,9 @@ public static class ProvisionModels
         .Lathe(
             default,
             [
-                new(0.13f, 0), new(0.13f, 0.02f), new(0.12f, 0.02f), new(0.12f, 0.05f), new(0.12f, 0.09f), new(0.12f, 0.21f), new(0.12f, 0.25f),
-                new(0.12f, 0.28f), new(0.13f, 0.28f), new(0.13f, 0.3f), new(0.112f, 0.3f), new(0.112f, 0.285f),
+                new(0.13f, 0), new(0.13f, 0.02f), new(0.12f, 0.02f), new(0.12f, 0.05f), new(0.12f, 0.09f), new(0.12f, 0.21f),
+                new(0.12f, 0.25f), new(0.12f, 0.28f), new(0.13f, 0.28f), new(0.13f, 0.3f), new(0.112f, 0.3f),
+                new(0.112f, 0.285f),
             ],
             [PaleSteel, PaleSteel, PaleSteel, Red, Cream, Red, PaleSteel],
             12)

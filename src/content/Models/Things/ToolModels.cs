@@ -101,13 +101,13 @@ public static class ToolModels
         .Box(new(0, 0.165f, 0.04f), new(0.032f, 0.055f, 0.06f), Iron)
         .Hoop(new(0, 0.075f, 0.03f), 0.028f, 0.009f, Steel, 8, new(0, 0, 90))
         .Box(new(0, 0.13f, -0.065f), new(0.016f, 0.08f, 0.03f), Iron)
-        .Lathe(new(0, 0, -0.092f), [new(0.024f, 0.02f), new(0.017f, 0.07f), new(0.017f, 0.18f), new(0.028f, 0.22f), new(0.028f, 0.26f)], Steel);
+        .Lathe(new(0, 0, -0.092f), [new(0.024f, 0.02f), new(0.017f, 0.07f), new(0.017f, 0.18f), new(0.029f, 0.25f)], Steel);
 
     /// <summary>A crooked handle with a lashing where the head goes.</summary>
     private static MeshBuilder Branch()
     {
         var m = new MeshBuilder(1) { Variation = 0.07f }
-            .Pipe([new(0, Butt, 0), new(0, 0.08f, 0), new(0, 0.3f, -0.018f), new(0, 0.66f, 0.004f)], 0.023f, Timber.Shaded(1.15f), 6, 0.028f)
+            .Pipe([new(0, Butt, 0), new(0, 0.08f, 0), new(0, 0.3f, -0.018f), new(0, 0.66f, 0)], 0.023f, Timber.Shaded(1.15f), 6, 0.028f)
             .Cylinder(new(0, 0.43f, -0.009f), new(0, 0.48f, -0.007f), 0.034f, Rope, 6);
         return m.MirrorZ(() => m.BevelBox(new(0, HeadHeight, 0), new(0.108f, 0.16f, 0.026f), 0.012f, Rope, new(32, 0, 0)));
     }

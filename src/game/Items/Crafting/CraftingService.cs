@@ -18,7 +18,8 @@ public sealed class CraftingService(string key, UserInventoryService userInvenro
 
     public bool CanCraft(CraftConfig craftConfig) => invenroty.backpack.CanPay(craftConfig.Parts);
 
-    public bool HasSlot(CraftConfig craftConfig) => invenroty.backpack.GetFirstSlotWithConfig(craftConfig.Result, craftConfig.count) is not null;
+    public bool HasSlot(CraftConfig craftConfig) =>
+        invenroty.backpack.GetFirstSlotWithConfig(craftConfig.Result, craftConfig.count) is not null;
 
     /// <summary>Nothing happens without the ingredients. What the backpack cannot hold falls at the player's feet.</summary>
     public void Craft(CraftConfig craftConfig)
