@@ -64,4 +64,7 @@ public static class Palette
     public static readonly Colour Rubber = Colour.Hex(0x2C2A2A);
     public static readonly Colour Flame = Colour.Hex(0xFF7A26);
     public static readonly Colour Glow = Colour.Hex(0xFFE9A8);
+
+    /// <summary>Marks what can be climbed, and nothing else.</summary>
+    public static readonly Colour ClimbPaint = Colour.Hex(0xFFD21F);
 }

@@ -23,6 +23,7 @@ public static class PlayerMotions
         GroundMoves.AddTo(controller);
         LowMoves.AddTo(controller);
         AirMoves.AddTo(controller);
+        LedgeMoves.AddTo(controller);
 
         AddUpperBodyLayer(controller, "Combat");
         WorkMoves.AddTo(controller, AddUpperBodyLayer(controller, "Work"));

@@ -106,7 +106,13 @@ public sealed class AirControlAbility : AbstractAbility
 
         // A jump restores the full capsule, which under a low roof would force the character through it.
         var motor = Get<Mover>();
-        connections += _action.OnJumpEvent.Subscribe(() => _isJump |= motor?.HasRoomToStand ?? true);
+        var scheduler = Get<AbilityScheduler>();
+        connections += _action.OnJumpEvent.Subscribe(() =>
+        {
+            // On a ledge or a ladder the press means something else, and must not be saved up for the top.
+            var isTaken = scheduler?.CurrentAbility?.AbilityPriority > AbilityPriority;
+            _isJump |= !isTaken && (motor?.HasRoomToStand ?? true);
+        });
     }
 
     private void Jump()

@@ -1,0 +1,7 @@
+namespace Norvik.Character;
+
+public enum CornerSide
+{
+    Right = 0,
+    Left = 1,
+}
