@@ -3,6 +3,7 @@ using Ferrow.Audio;
 using Norvik.Items.Crafting;
 using Norvik.Items.Drops;
 using Norvik.Items.Tasks;
+using Norvik.World.Building;
 using Norvik.World.Train;
 using Ventra.Services;
 
@@ -58,6 +59,7 @@ public class ProjectRunner : ConnectableBehaviour
         gameData.sessionsCount.Value++;
 
         connections += inventory.equipped.Slots.SubscribeForEachAndInvoke((slot, _, _) => ShowEquipment(slot));
+        connections += BuildingPlacer.Instance?.onBuildPlaced.Subscribe(tasks.ProgressBuilding);
         OutsideServices.Analytics.Start();
     }
 

@@ -1,4 +1,5 @@
 using Norvik.Character;
+using Norvik.World.Building;
 using Ventra.Input;
 
 namespace Norvik.Mobile.Inputs;
@@ -60,6 +61,28 @@ public sealed class MobileInputs : SceneComponent
 
     public void CombatInput(Transform? target) => OnCombatEvent.Invoke(target);
 
+    /// <summary>Does what the building tool's mode is for; nothing while its menu is open.</summary>
+    public void BuildModesInput()
+    {
+        if (BuildingPlacer.Instance is { } placer && !WindowManager.Instance.IsOpend<BuildingScreen>())
+        {
+            placer.Confirm();
+        }
+    }
+
+    public void RotatePreviewInput() => BuildingPlacer.Instance?.RotatePreview();
+
+    public void BuildCancelInput() => BuildingPlacer.Instance?.CancelAll();
+
+    public void BuildMenuInput()
+    {
+        OnLockCamera.Invoke();
+        if (!WindowManager.Instance.IsOpend<BuildingScreen>())
+        {
+            WindowManager.Instance.Show<BuildingScreen>();
+        }
+    }
+
     public void OnMove(InputAction action) => MoveInput(action.Value);
 
     public void OnLook(InputAction action) => LookInput(action.Value);
@@ -80,6 +103,14 @@ public sealed class MobileInputs : SceneComponent
 
     public void OnAttack(InputAction action) => WhenPressed(action, () => CombatInput(null));
 
+    public void OnBuild(InputAction action) => WhenPressed(action, BuildModesInput);
+
+    public void OnRotate(InputAction action) => WhenPressed(action, RotatePreviewInput);
+
+    public void OnCancel(InputAction action) => WhenPressed(action, BuildCancelInput);
+
+    public void OnBuildMenu(InputAction action) => WhenPressed(action, BuildMenuInput);
+
     protected override void OnCreate()
     {
         _mover = Require<IMover>();
@@ -96,6 +127,10 @@ public sealed class MobileInputs : SceneComponent
             actions.Bind("Roll", OnRoll);
             actions.Bind("Interact", OnInteract);
             actions.Bind("Attack", OnAttack);
+            actions.Bind("Build", OnBuild);
+            actions.Bind("Rotate", OnRotate);
+            actions.Bind("Cancel", OnCancel);
+            actions.Bind("BuildMenu", OnBuildMenu);
         }
     }
 

@@ -27,4 +27,12 @@ public sealed class UICanvasControllerInput : SceneComponent
     public void VirtuaInteractInput(bool value) => mobileInputs?.InteractInput(value);
 
     public void VirtualCombatInput() => mobileInputs?.CombatInput(null);
+
+    public void VirtualBuildModesInput() => mobileInputs?.BuildModesInput();
+
+    public void VirtualRotatePreviewInput() => mobileInputs?.RotatePreviewInput();
+
+    public void VirtualBuildCancelInput() => mobileInputs?.BuildCancelInput();
+
+    public void VirtualBuildMenuInput() => mobileInputs?.BuildMenuInput();
 }

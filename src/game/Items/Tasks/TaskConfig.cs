@@ -1,3 +1,5 @@
+using Norvik.World.Building;
+
 namespace Norvik.Items.Tasks;
 
 public enum TaskType
@@ -28,6 +30,9 @@ public class TaskConfig : DataAsset
 
     /// <summary>Each pick-up or craft of it counts once, whatever the amount.</summary>
     public InventoryItemConfig? targetItem;
+
+    /// <summary>Each placing of it counts once.</summary>
+    public BuildingPart? targetBuilding;
 
     public string id => AssetName;
 }

@@ -1,4 +1,5 @@
 using Norvik.Items.Crafting;
+using Norvik.World.Building;
 
 namespace Norvik.Items.Tasks;
 
@@ -23,6 +24,8 @@ public sealed class TaskService(string key)
     public void ProgressCollectable(InventoryItemConfig collected) => ProgressTasks(task => task.targetItem == collected ? 1 : 0);
 
     public void ProgressCraft(CraftConfig crafted) => ProgressCollectable(crafted.Result);
+
+    public void ProgressBuilding(BuildingPart part) => ProgressTasks(task => task.targetBuilding?.Identifier == part.Identifier ? 1 : 0);
 
     /// <param name="onProgress">How much to add to a task.</param>
     public void ProgressTasks(Func<TaskConfig, int> onProgress)

@@ -1,4 +1,5 @@
 using Norvik.Items.Crafting;
+using Norvik.World.Building;
 
 namespace Norvik.World.Train;
 
@@ -8,6 +9,7 @@ public sealed class EngineModel
     private const int WeightUnit = 100;
     private const float LossPerUnitOver = 0.005f;
     private const float MostUnitsOver = 90;
+    private const float WeighingInterval = 2;
 
     public readonly AutoSaver<int> level;
     public readonly AutoSaver<bool> isBroken;
@@ -27,6 +29,7 @@ public sealed class EngineModel
         maxSpeed = level.Func(value => Compounded(config.startSpeed, config.speedUpCoeficientInPercent, value));
         maxWeight = level.Func(value => (int)Compounded(config.startMaxWeight, config.maxWeightUpCoeficientInPercent, value) * WeightUnit);
         speed = maxSpeed.MergeReactive(weight).Func(pair => SpeedUnder(pair.Item1, pair.Item2));
+        KeepWeighing();
     }
 
     public void Upgrade() => level.Value++;
@@ -39,6 +42,12 @@ public sealed class EngineModel
     public TrainUpgradeConfig TrainUpgradeConfig() => ServiceLocator.Require<GameConfigs>().trainUpgradeData;
 
     private static float Compounded(float start, float percent, int times) => start * MathF.Pow(1 + percent / 100, times);
+
+    private void KeepWeighing()
+    {
+        weight.Value = BuildingManager.TotalBuildsMass;
+        Tween.Delay(WeighingInterval, KeepWeighing);
+    }
 
     private float SpeedUnder(float topSpeed, float load) =>
         topSpeed * (1 - Math.Clamp((load - maxWeight.Value) / WeightUnit, 0, MostUnitsOver) * LossPerUnitOver);
