@@ -21,7 +21,7 @@ public sealed class BuildingScreen : WindowBase
     /// <summary>The parts whose entries report their clicks to the onboarding.</summary>
     public List<BuildingPart> partsForBind = [];
 
-    private readonly Connections listConnections = new();
+    private Connections listConnections = new();
 
     /// <summary>The menu opens on it again.</summary>
     public MenuTab? currentTab { get; private set; }
@@ -46,7 +46,7 @@ public sealed class BuildingScreen : WindowBase
     public void PresentBuildings(MenuTab tab)
     {
         listConnections.DisconnectAll();
-        listConnections.Add(partPresenter = tab.buildings.Present(buildingTemplate, buildingContainer, ShowEntry));
+        listConnections += partPresenter = tab.buildings.Present(buildingTemplate, buildingContainer, ShowEntry);
     }
 
     /// <summary>Does nothing for a part that the player cannot pay for; its red amounts say why.</summary>

@@ -28,7 +28,7 @@ public sealed class BuildingInputHandler : SceneComponent
 
         action.Enable();
         action.Changed += Run;
-        bound.Add(new DisposableAction(() => action.Changed -= Run));
+        bound.Add(() => action.Changed -= Run);
 
         void Run(InputAction changed)
         {
