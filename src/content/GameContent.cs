@@ -1,3 +1,4 @@
+using Norvik.Content.Building;
 using Norvik.Content.Items;
 using Norvik.Content.Screens;
 using Norvik.Content.Sounds;
@@ -33,6 +34,8 @@ public static class GameContent
         ItemLooks.Register();
         AssetRegistry.AddTemplates("", AdCardTemplate.Template);
         AssetRegistry.AddTemplates("", WindowTemplates.All);
+        AssetRegistry.AddTemplates("", BuildingScreens.All);
+        BuildingCatalogue.Register();
         AssetRegistry.AddTemplates("", PlayerTemplate.Template);
         AssetRegistry.AddTemplates("Tiles", TileTemplates.All);
         return Loader.Load(Tables);

@@ -1,3 +1,4 @@
+using Norvik.Content.Building;
 using Norvik.Content.Landscape;
 using Norvik.Content.Screens;
 using Norvik.Content.Tiles;
@@ -28,6 +29,7 @@ public static class MainScene
         Backdrop.AddTo(root);
         var strip = TileTemplates.AddStrip(root.AddChild("Landscape"));
         var train = TrainScene.AddTo(root, strip);
+        BuildingSite.AddTool(root);
 
         // Last, so that everything it starts has been created.
         root.AddChild("Runner").Add(new ProjectRunner { seed = Seed, train = train });

@@ -1,3 +1,4 @@
+using Norvik.Content.Building;
 using Norvik.Content.Models.Train;
 using Norvik.Content.Screens;
 using Norvik.World.Tiles;
@@ -18,6 +19,7 @@ internal static class TrainScene
         root.Tag = "Train";
         var body = TrainBody.AddTo(root);
         body.RunOn(strip);
+        BuildingSite.AddFoundations(body);
         foreach (var (part, level) in body.Upgrades)
             part.Add(new TrainObject { levelForShow = level });
 

@@ -1,0 +1,139 @@
+using Norvik.Content.Models.Train;
+using Norvik.World.Building;
+using Ventra.Input;
+
+namespace Norvik.Tools.Driving;
+
+/// <summary>Building as a player does: with the menu, the camera and the keys.</summary>
+public static class Constructing
+{
+    private const int MostTurns = 4;
+
+    extension(HeadlessHost game)
+    {
+        public BuildingPlacer Placer => BuildingPlacer.Instance!;
+
+        /// <summary>All that the player has built.</summary>
+        public List<BuildingPart> Built => [.. BuildingManager.Instance!.Parts.Where(part => !part.IsFoundation)];
+
+        public BuildingScreen OpenBuildMenu()
+        {
+            game.Press(Key.B);
+            return game.Window<BuildingScreen>();
+        }
+
+        /// <summary>Opens the menu on the part's tab, and returns its entry.</summary>
+        public BuildingTabView FindInBuildMenu(string identifier)
+        {
+            var menu = game.OpenBuildMenu();
+            game.Click(menu.tabsPresenter!.data.First(tab => tab.Data.buildings.Exists(entry => entry.id == identifier)).View);
+            return menu.partPresenter!.data.First(entry => entry.Data.id == identifier).View;
+        }
+
+        public void ChoosePart(string identifier)
+        {
+            game.Click(game.FindInBuildMenu(identifier));
+            game.Step(2);
+        }
+
+        /// <summary>Aims the preview at a place, and turns it until it goes there.</summary>
+        /// <param name="position">Of the part's origin.</param>
+        /// <param name="yaw">Where it matters which way the part faces.</param>
+        /// <exception cref="InvalidOperationException">The preview would not go there from where the player stands.</exception>
+        public void AimPreview(Vector3 position, float? yaw = null)
+        {
+            game.LookAt(position);
+            for (int turns = 0; !IsThere(game.Placer.PreviewSpot); turns++)
+            {
+                if (turns == MostTurns)
+                    throw new InvalidOperationException($"Aimed at {position}, the preview went to {game.Placer.PreviewSpot.Position}.");
+                game.Press(Key.R);
+            }
+
+            bool IsThere(Spot spot) =>
+                Vector3.Distance(spot.Position, position) < 0.3f && MathF.Abs(Scalar.DeltaAngle(spot.Yaw, yaw ?? spot.Yaw)) < 1;
+        }
+
+        /// <summary>Chooses the part unless it is in hand, aims it and confirms. The placer stays in its mode.</summary>
+        /// <exception cref="InvalidOperationException">It was refused.</exception>
+        public BuildingPart Build(string identifier, Vector3 position, float? yaw = null)
+        {
+            if (game.Placer.CurrentPreview?.Identifier != identifier)
+                game.ChoosePart(identifier);
+            game.AimPreview(position, yaw);
+            game.ConfirmBuilding();
+            return game.Built[^1];
+        }
+
+        /// <summary>Walks to the mount and builds the engine from what the backpack holds, and waits for the train to take it over.</summary>
+        public BuildingPart BuildEngine()
+        {
+            game.WalkTo(TrainLayout.EngineMount + Vector3.Left * 4);
+            var engine = game.Build("Engine", TrainLayout.EngineMount);
+            game.RunUntil(() => game.Train.engineView.Value is not null);
+            return engine;
+        }
+
+        public void Move(BuildingPart part, Vector3 position)
+        {
+            game.Click(game.OpenBuildMenu().editBtn);
+            game.ActOn(part);
+            game.AimPreview(position);
+            game.ConfirmBuilding();
+        }
+
+        /// <summary>Switches the placer to upgrading to that model.</summary>
+        public void ChooseUpgrade(int model)
+        {
+            game.Click(game.OpenBuildMenu().upgradeBtn);
+            var choice = game.Window<BuildingUpgradeScreen>();
+            game.Click(model == BuildingUpgradeScreen.StoneModel ? choice.stoneTab : choice.metalTab);
+        }
+
+        public void Upgrade(BuildingPart part, int model)
+        {
+            game.ChooseUpgrade(model);
+            game.ActOn(part);
+        }
+
+        public void Demolish(BuildingPart part)
+        {
+            game.Click(game.OpenBuildMenu().destroyBtn);
+            game.ActOn(part);
+        }
+
+        public void StopBuilding() => game.Press(Key.Backspace);
+
+        /// <summary>A short cut for setting a scene: puts a part up for nothing, whatever the rules. It is saved on quitting.</summary>
+        public BuildingPart Erect(string identifier, Vector3 position, float yaw = 0, int model = 0)
+        {
+            var manager = BuildingManager.Instance!;
+            var part = manager.PlaceBuildingPart(manager.GetBuildingPartByIdentifier(identifier)!, position, Quaternion.FromYaw(yaw));
+            part.ChangeModel(model);
+            part.UpgradeHealth(model);
+            return part;
+        }
+
+        /// <summary>A short cut for setting a scene: the engine, taken over by the train.</summary>
+        public void ErectEngine()
+        {
+            game.Erect("Engine", TrainLayout.EngineMount);
+            game.RunUntil(() => game.Train.engineView.Value is not null);
+        }
+
+        private void ActOn(BuildingPart part)
+        {
+            game.LookAt(part.Centre);
+            if (game.Placer.Target != part)
+                throw new InvalidOperationException($"Aimed at {part}, the placer chose {game.Placer.Target?.ToString() ?? "nothing"}.");
+            game.ConfirmBuilding();
+        }
+
+        private void ConfirmBuilding()
+        {
+            if (game.Placer.Refusal != Refusal.None)
+                throw new InvalidOperationException($"The placer refuses: {game.Placer.Refusal}.");
+            game.Press(Key.Enter);
+        }
+    }
+}
