@@ -36,6 +36,7 @@ public static class GameContent
         AssetRegistry.AddTemplates("", WindowTemplates.All);
         AssetRegistry.AddTemplates("", BuildingScreens.All);
         BuildingCatalogue.Register();
+        AssetRegistry.AddTemplates("", ItemScreens.All);
         AssetRegistry.AddTemplates("", PlayerTemplate.Template);
         AssetRegistry.AddTemplates("Tiles", TileTemplates.All);
         return Loader.Load(Tables);

@@ -71,6 +71,7 @@ public static class ItemLooks
             AssetRegistry.Add($"ItemIcons/{look.Name}", look.Icon);
         }
 
+        AssetRegistry.Add(UnknownItemConfig.IconPath, Screens.ScreenPictures.Unknown);
         AssetRegistry.AddTemplates("", DropTemplates.Bundle);
         AssetRegistry.AddTemplates("Drops", DropTemplates.Singles);
         AssetRegistry.AddTemplates("Held", HeldTemplates.All);

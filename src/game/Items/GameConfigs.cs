@@ -1,5 +1,6 @@
 using Ferrow.Audio;
 using Norvik.Items.Crafting;
+using Norvik.Items.Shop;
 using Norvik.Items.Tasks;
 using Norvik.World.Tiles;
 using Norvik.World.Train;
@@ -16,6 +17,9 @@ public sealed class GameConfigs : ConfigStorage
     public List<CraftConfig> crafts = [];
 
     [LoadFromResources]
+    public List<BaseProductData> products = [];
+
+    [LoadFromResources]
     public List<TaskConfig> tasks = [];
 
     [LoadFromResources]
@@ -29,6 +33,12 @@ public sealed class GameConfigs : ConfigStorage
 
     [LoadFromResources]
     public AudioLibrary audioLibrary = null!;
+
+    public GameConfigs()
+    {
+        foreach (var gift in products.OfType<LocalProductData>())
+            gift.Init();
+    }
 
     public InventoryItemConfig? FindItem(string assetName) => items.Find(item => item.AssetName == assetName);
 }

@@ -1,3 +1,4 @@
+using Norvik.Items.Screens;
 using Ventra.Physics;
 
 namespace Norvik.Items.Drops;
@@ -17,6 +18,12 @@ public class BaseDropView : InteractableObject
         _dropItemData = dropItem;
         Transform.Position = dropItem.localPosition.ToVentraVector3();
     }
+
+    public override void Interact() => WindowManager.Instance.Show<BoxScreen>(screen =>
+    {
+        screen.Show(ServiceLocator.Require<UserInventoryService>().backpack, _dropItemData.InitInventory());
+        screen.connections += screen.onClose.Subscribe(Uninteract.Invoke);
+    });
 
     protected override void OnPhysicsStep()
     {

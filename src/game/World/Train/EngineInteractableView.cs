@@ -24,6 +24,23 @@ public class EngineInteractableView : InteractableObject
     /// <summary>From the first frame on.</summary>
     public EngineModel Model => model;
 
+    /// <summary>Holds the player still while the engine's window is open.</summary>
+    public override void Interact()
+    {
+        base.Interact();
+        var mover = ServiceLocator.Require<PlayerBody>().mover;
+        WindowManager.Instance.Show<EngineScreen>(screen =>
+        {
+            mover.Stop();
+            screen.Show(model);
+            screen.connections += screen.onClose.Subscribe(() =>
+            {
+                mover.ResetWait();
+                Uninteract.Invoke();
+            });
+        });
+    }
+
     /// <summary>The loop starts once the starting sound has played; switching off also calls off a start that is still to come.</summary>
     public void EngineLoopSound(bool on)
     {

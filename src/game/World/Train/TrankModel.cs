@@ -59,6 +59,23 @@ public sealed class TrankModel
 
     public bool HasFreeSlots() => trank.Slots.Any(slot => slot is { Item: null, slotLocked: false });
 
+    /// <summary>What is left of the item being burnt, and all that waits in the slots.</summary>
+    public float SecondsOfRunning()
+    {
+        float seconds = MathF.Max(0, currentProgress.Value);
+        for (int i = 0; i < SlotCount; i++)
+        {
+            if (trank.GetSlot(i).Item is { Config: FuelItemConfig fuel } stack)
+                seconds += fuel.burningTime * SecondsPerBurningUnit * stack.Count.Value;
+        }
+
+        return seconds;
+    }
+
+    /// <summary>Tells, now and whenever it may have changed, whether there is no fuel at all.</summary>
+    public IDisposable WatchDry(Action<bool> onChanged) =>
+        currentProgress.SubscribeAndInvoke(trank.Slots, (seconds, _) => onChanged(seconds <= 0 && trank.IsEmpty()));
+
     public void Upgrade()
     {
         level.Value++;

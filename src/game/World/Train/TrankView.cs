@@ -17,6 +17,8 @@ public class TrankView : InteractableObject
         connections += model.trank.Slots.SubscribeAndInvoke(_ => RefillIfDry());
     }
 
+    public override void Interact() => WindowManager.Instance.Show<FuelScreen>()?.Show(model);
+
     /// <summary>Burns that many seconds of fuel.</summary>
     public void Tick(float dt)
     {
