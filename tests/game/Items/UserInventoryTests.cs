@@ -1,3 +1,6 @@
+using Norvik.Content;
+using Norvik.Content.Scenes;
+using Norvik.Content.Screens;
 using Norvik.Items;
 using Norvik.Items.Drops;
 using Ventra.Audio;
@@ -51,6 +54,23 @@ public sealed class UserInventoryTests
         Assert.Same(user.equipped.GetSlot(0), user.GetToolSlot(ToolType.Axe));
         Assert.Same(Item("Shovel"), user.GetTool(ToolType.Shovel));
         Assert.Null(user.GetToolSlot(ToolType.Pickaxe));
+    }
+
+    [Fact]
+    public void The_starting_items_arrive_whole_and_only_once()
+    {
+        using var game = HeadlessHost.Start(() =>
+        {
+            GameContent.Register();
+            var configs = new GameConfigs();
+            configs.startingUserData.startingInventory = [new() { Item = configs.FindItem("Wood")!, Count = 45 }];
+            WindowTemplates.Manager.Instantiate();
+            MainScene.Template.Instantiate();
+        });
+
+        game.Restart();
+
+        Assert.StartsWith("Wood:20 Wood:20 Wood:5 -", game.Backpack.Text());
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public sealed class ItemModelsScene : TourScene
         }
 
         stage.Seconds(1.5f);
-        stage.Look(new(0, Ground + 3.6f, -15.5f), new(0, Ground, -9.3f));
+        stage.Look(new(0, Ground + 3.8f, -16.5f), new(0, Ground, -9.6f));
         stage.Picture("drops");
         stage.ReleaseCamera();
         stage.LookAt(new(0, Ground + 1, -9));
