@@ -6,7 +6,7 @@ namespace Ventra.Rendering;
 /// </summary>
 public static class Portrait
 {
-    public const int StandardSize = 192;
+    public const int StandardSize = 160;
 
     /// <summary>The camera's Euler angles for a view from above on to a model's -z and -x sides.</summary>
     public static readonly Vector3 ThreeQuarters = new(28, 35, 0);

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Ventra.Rendering;
 
 /// <summary>A square picture with several depth-tested samples to a pixel, into which flat triangles are filled.</summary>
+/// <remarks>Its loops run too seldom to be recompiled in time, so they are optimised from the start.</remarks>
 internal sealed class SampleGrid
 {
     private const int SamplesPerSide = 2;
@@ -23,6 +26,7 @@ internal sealed class SampleGrid
     }
 
     /// <summary>Corners run from (0, 0) at the top left to (1, 1); the lower z is in front.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(Vector3 a, Vector3 b, Vector3 c, Vector3 colour)
     {
         (a, b, c) = (a * side, b * side, c * side);
@@ -45,26 +49,21 @@ internal sealed class SampleGrid
     }
 
     /// <summary>Averages the samples into pixels and lays them over a rim round all that was filled.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Texture Resolve()
     {
-        var pixels = new Vector4[size * size];
-        for (int i = 0; i < depths.Length; i++)
-        {
-            if (float.IsFinite(depths[i]))
-            {
-                int pixel = i / side / SamplesPerSide * size + i % side / SamplesPerSide;
-                pixels[pixel] += new Vector4(colours[i], 1) / (SamplesPerSide * SamplesPerSide);
-            }
-        }
-
         var texture = new Texture(size, size);
-        for (int i = 0; i < pixels.Length; i++)
+        var rim = Rim();
+        for (int y = 0; y < size; y++)
         {
-            var (y, x) = Math.DivRem(i, size);
-            var pixel = pixels[i].W < 1 ? pixels[i] + new Vector4(RimColour, 1) * (RimAt(pixels, x, y) * (1 - pixels[i].W)) : pixels[i];
-            if (pixel.W > 0)
+            for (int x = 0; x < size; x++)
             {
-                texture[x, y] = new(pixel.X / pixel.W, pixel.Y / pixel.W, pixel.Z / pixel.W, pixel.W);
+                var pixel = Average(x, y);
+                pixel += new Vector4(RimColour, 1) * (MathF.Min(rim[y * size + x], 1) * (1 - pixel.W));
+                if (pixel.W > 0)
+                {
+                    texture[x, y] = new(pixel.X / pixel.W, pixel.Y / pixel.W, pixel.Z / pixel.W, pixel.W);
+                }
             }
         }
 
@@ -73,22 +72,49 @@ internal sealed class SampleGrid
 
     private static float DoubleArea(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    private float RimAt(Vector4[] pixels, int x, int y)
+    /// <summary>A pixel's premultiplied colour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector4 Average(int x, int y)
     {
-        float width = size * RimShare;
-        int reach = (int)MathF.Ceiling(width);
-        float cover = 0;
-        for (int row = Math.Max(0, y - reach); row <= Math.Min(size - 1, y + reach); row++)
+        const int Samples = SamplesPerSide * SamplesPerSide;
+        var sum = Vector4.Zero;
+        for (int i = 0; i < Samples; i++)
         {
-            for (int column = Math.Max(0, x - reach); column <= Math.Min(size - 1, x + reach); column++)
+            int sample = (y * SamplesPerSide + i / SamplesPerSide) * side + x * SamplesPerSide + i % SamplesPerSide;
+            sum += IsFilled(sample) ? new Vector4(colours[sample], 1) : Vector4.Zero;
+        }
+
+        return sum / Samples;
+    }
+
+    private bool IsFilled(int sample) => float.IsFinite(depths[sample]);
+
+    /// <summary>How deep inside the rim each pixel lies, found by stamping a disc on every sample of the silhouette.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float[] Rim()
+    {
+        var rim = new float[size * size];
+        for (int i = side; i < depths.Length - side; i++)
+        {
+            if (IsFilled(i) && !(IsFilled(i - 1) && IsFilled(i + 1) && IsFilled(i - side) && IsFilled(i + side)))
             {
-                if (pixels[row * size + column].W is > 0 and var filled)
-                {
-                    cover = MathF.Max(cover, width + filled - float.Hypot(column - x, row - y));
-                }
+                Stamp(rim, new Vector2(i % side + 0.5f, i / side + 0.5f) / SamplesPerSide);
             }
         }
 
-        return MathF.Min(cover, 1);
+        return rim;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Stamp(float[] rim, Vector2 centre)
+    {
+        float radius = size * RimShare + 0.5f;
+        for (int y = Math.Max(0, (int)(centre.Y - radius)); y < size && y < centre.Y + radius; y++)
+        {
+            for (int x = Math.Max(0, (int)(centre.X - radius)); x < size && x < centre.X + radius; x++)
+            {
+                rim[y * size + x] = MathF.Max(rim[y * size + x], radius - Vector2.Distance(centre, new(x + 0.5f, y + 0.5f)));
+            }
+        }
     }
 }

@@ -24,8 +24,9 @@ public static class ToolModels
         using var _ = m.At(new(0, HeadHeight, 0), new(90, 0, 0));
         return m.Loft(
             [
-                Rings.Oval(new(0, -0.1f, 0), new(0.022f, 0.04f), 6), Rings.Oval(new(0, -0.04f, 0), new(0.042f, 0.06f), 6),
-                Rings.Oval(new(0, 0.12f, 0), new(0.036f, 0.1f), 6), Rings.Oval(new(0, 0.21f, 0), new(0.004f, 0.09f), 6),
+                Rings.Oval(new(0, -0.08f, 0), new(0.02f, 0.03f), 6), Rings.Oval(new(0, 0.02f, 0), new(0.042f, 0.06f), 6),
+                Rings.Oval(new(0, 0.13f, 0.015f), new(0.034f, 0.135f), 6), Rings.Oval(new(0, 0.17f, 0.02f), new(0.014f, 0.16f), 6),
+                Rings.Oval(new(0, 0.215f, 0.02f), new(0.003f, 0.08f), 6),
             ],
             [Rock, Rock, PaleRock]);
     }
