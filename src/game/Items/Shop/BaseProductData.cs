@@ -15,9 +15,6 @@ public abstract class BaseProductData : DataAsset
     public ProductKind type;
     public List<Reward> rewards = [];
 
-    /// <summary>The <see cref="type"/> as a table sets it, where that key names an entry's class.</summary>
-    public ProductKind kind { get => type; set => type = value; }
-
     public abstract void Purchase();
 
     /// <summary>An owned product is no longer offered.</summary>

@@ -27,7 +27,7 @@ public class TaskView : ConnectableBehaviour
         nameText.Text = config.taskName;
         progressText.Text = $"{task.progress.Value}/{config.targetCount}";
         progressBar.Value = task.progress.Value / (float)config.targetCount;
-        icon.Sprite = config.targetItem?.icon ?? icon.Sprite;
+        icon.Sprite = config.targetItem?.icon ?? config.targetBuilding?.m_GeneralSettings.m_Thumbnail ?? icon.Sprite;
         claimBtn.SetActive(task.Completed());
         connections += claimBtn.Subscribe(() => ServiceLocator.Require<TaskService>().Claim(task));
         connections += task.GetRrewards()
