@@ -37,6 +37,7 @@ public static class GameContent
         AssetRegistry.AddTemplates("", BuildingScreens.All);
         BuildingCatalogue.Register();
         AssetRegistry.AddTemplates("", ItemScreens.All);
+        AssetRegistry.AddTemplates("", ShellTemplates.All);
         AssetRegistry.AddTemplates("", PlayerTemplate.Template);
         AssetRegistry.AddTemplates("Tiles", TileTemplates.All);
         return Loader.Load(Tables);

@@ -1,4 +1,5 @@
 using Norvik.Content.Scenes;
+using Norvik.Shell;
 using Norvik.World.Tiles;
 using Norvik.World.Train;
 
@@ -16,7 +17,7 @@ public static class TestGame
         var game = HeadlessHost.Start(seed: seed, settings: settings);
         game.StartGame();
         if (holding is not null)
-            game.Inventory.equipped.AddItemByIndex(game.Item(holding).ToModel(1), game.Inventory.GetEquipSlot(SlotType.Weapoon).slotPosition);
+            game.Wield(holding);
         return game;
     }
 
@@ -40,7 +41,11 @@ public static class TestGame
             game.WaitOutLoading();
         });
 
-        public void WaitOutLoading() => game.Run(StaticValues.loadingTime + 0.1f);
+        public void WaitOutLoading()
+        {
+            var screen = WindowManager.Instance.GetOpenedWindow<LoadingScreen>();
+            game.RunUntil(() => !screen.Exists(), StaticValues.loadingTime + 2);
+        }
 
         public InventoryItemConfig Item(string name) =>
             ServiceLocator.Require<GameConfigs>().FindItem(name) ?? throw new ArgumentException($"No item '{name}'.", nameof(name));
@@ -50,6 +55,10 @@ public static class TestGame
 
         /// <summary>A short cut for setting a scene: puts items into the backpack.</summary>
         public void Give(string name, int count = 1) => game.Inventory.Give(game.Item(name).ToModel(count));
+
+        /// <summary>A short cut for setting a scene: puts an item into the empty weapon slot.</summary>
+        public void Wield(string name) =>
+            game.Inventory.equipped.AddItemByIndex(game.Item(name).ToModel(1), game.Inventory.GetEquipSlot(SlotType.Weapoon).slotPosition);
 
         /// <summary>A short cut for setting a scene: puts the player somewhere and lets them settle.</summary>
         public void Teleport(Vector3 position)

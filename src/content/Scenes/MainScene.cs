@@ -3,6 +3,7 @@ using Norvik.Content.Landscape;
 using Norvik.Content.Screens;
 using Norvik.Content.Tiles;
 using Norvik.Shell;
+using Norvik.World.Interaction;
 
 namespace Norvik.Content.Scenes;
 
@@ -30,8 +31,9 @@ public static class MainScene
         var strip = TileTemplates.AddStrip(root.AddChild("Landscape"));
         var train = TrainScene.AddTo(root, strip);
         BuildingSite.AddTool(root);
+        var interactions = root.AddChild("Interactions").Add(new InteractionsController { interactableLayers = GameLayers.Tappable });
 
         // Last, so that everything it starts has been created.
-        root.AddChild("Runner").Add(new ProjectRunner { seed = Seed, train = train });
+        root.AddChild("Runner").Add(new ProjectRunner { seed = Seed, train = train, interactionsController = interactions });
     }
 }

@@ -4,6 +4,7 @@ using Norvik.Content.Screens;
 using Norvik.World.Tiles;
 using Norvik.World.Train;
 using Ventra.Physics;
+using Ventra.UI;
 
 namespace Norvik.Content.Scenes;
 
@@ -23,16 +24,26 @@ internal static class TrainScene
         foreach (var (part, level) in body.Upgrades)
             part.Add(new TrainObject { levelForShow = level });
 
-        var sign = root.WorldPanel(new(TrainLayout.Front, TrainLayout.DeckLevel + 4.5f, 0), 200, 64, 3);
+        var distance = AddDistanceMarker(scene);
+        body.Tank.Layer = GameLayers.Building;
         return root.Add(new TrainView
         {
             tileGenerator = strip,
             trainGrounds = GameLayers.Aboard,
             trankView = body.Tank.Add(new TrankView { id = "Tank", interactiveIcon = Icons.Fuel, _interactDistance = 4 }),
-            distanceMarkerView = sign.Object,
-            distanceToTargerText = sign.Title(),
+            distanceMarkerView = distance.Transform.Parent!.Object,
+            distanceToTargerText = distance,
             obstacleTrigger = AddLookOut(root),
         });
+    }
+
+    // At the top centre of the screen, under every window.
+    private static Label AddDistanceMarker(SceneObject scene)
+    {
+        var screen = scene.AddChild("Distance Marker").Add(new UiRoot { Order = -1 });
+        var pill = screen.Glass(Theme.Round).At(Anchor.Top, 0, Theme.Margin).Sized(190, 54).AsRow().Aligned(Anchor.Centre);
+        pill.Icon(Icons.Flag, 26).Tinted(Theme.Accent);
+        return pill.Title().Wide(108).Aligned(Anchor.Centre);
     }
 
     private static TriggerZone AddLookOut(SceneObject train)

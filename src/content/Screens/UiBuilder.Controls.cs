@@ -65,12 +65,15 @@ public static partial class UiBuilder
     }
 
     /// <summary>The picture of a key, which presses nothing.</summary>
-    public static Picture KeyCap(this SceneComponent parent, Key key)
+    public static Picture KeyCap(this SceneComponent parent, Key key) => parent.KeyCap(KeyName(key));
+
+    /// <inheritdoc cref="KeyCap(SceneComponent, Key)"/>
+    public static Picture KeyCap(this SceneComponent parent, string name)
     {
         var cap = parent.Box(Theme.Text, 5f).Named("Key").Sized(20f).Hugging().AsRow(0f, new Insets(4f, 0f)).Aligned(Anchor.Centre);
         cap.Shade = Theme.Shade;
         cap.Glow = new Rim(3f, Theme.Shadow);
-        cap.Text(KeyName(key), Theme.CaptionSize, bold: true).Tinted(Theme.Ink);
+        cap.Text(name, Theme.CaptionSize, bold: true).Tinted(Theme.Ink);
         return cap;
     }
 

@@ -4,6 +4,7 @@ using Norvik.Items.Crafting;
 using Norvik.Items.Drops;
 using Norvik.Items.Tasks;
 using Norvik.World.Building;
+using Norvik.World.Interaction;
 using Norvik.World.Train;
 using Ventra.Services;
 
@@ -23,6 +24,7 @@ public class ProjectRunner : ConnectableBehaviour
     public string seed = "";
 
     public TrainView train = null!;
+    public InteractionsController interactionsController = null!;
 
     /// <summary>Mailed to a player whose save is older than the onboarding.</summary>
     public List<ItemCount> engineResource = [];
@@ -33,6 +35,9 @@ public class ProjectRunner : ConnectableBehaviour
     protected override void OnCreate()
     {
         Register(new AdService()).Init();
+        var windows = WindowManager.Instance;
+        windows.Show<LoadingScreen>();
+        Tween.Delay(StaticValues.loadingTime, windows.CloseTop<LoadingScreen>);
         var configs = Register(new GameConfigs());
         Register(new AudioService()).Init(configs.audioLibrary, SoundSources);
 
@@ -49,17 +54,20 @@ public class ProjectRunner : ConnectableBehaviour
 
         var tasks = Register(new TaskService(seed));
         connections += train.tileGenerator.currentCenterIndex.SubscribeAndInvoke(index => tasks.canProgress = index > 0);
+        windows.Show<HUDScreen>(hud => hud.Init(player, train, gameData, tasks));
 
         var crafting = Register(new CraftingService(seed, inventory));
         Register(new UpgradeService(inventory));
         Register(train);
         Register(player);
+        interactionsController.Init(player);
 
         SeedUser(configs.startingUserData, inventory, crafting, tasks);
         gameData.sessionsCount.Value++;
 
         connections += inventory.equipped.Slots.SubscribeForEachAndInvoke((slot, _, _) => ShowEquipment(slot));
         connections += BuildingPlacer.Instance?.onBuildPlaced.Subscribe(tasks.ProgressBuilding);
+        connections += player.health.OnCharacterDeath.Subscribe(() => windows.Show<DeathScreen>()?.Show(player, train));
         OutsideServices.Analytics.Start();
     }
 

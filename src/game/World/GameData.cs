@@ -47,6 +47,9 @@ public sealed class GameData : IDisposable
 
     public bool IsFirstSession => sessionsCount.Value < 2;
 
+    /// <summary>Whether the saved health has been put back. Until then a drop in it is no wound.</summary>
+    public bool IsRestored { get; private set; }
+
     public void RecoverThirst() => thirst.Value = StaticValues.maxThirst;
 
     public void RecoverHungry() => hunger.Value = StaticValues.maxHunger;
@@ -67,6 +70,7 @@ public sealed class GameData : IDisposable
         }
 
         _player.health.SetHealth(health.Value);
+        IsRestored = true;
         connections += _player.health.CurrentHP.SubscribeAndInvoke(points => health.Value = points);
         connections += _player.health.OnCharacterDeath.Subscribe(() =>
         {

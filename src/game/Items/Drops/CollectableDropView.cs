@@ -1,3 +1,4 @@
+using Ferrow.Audio;
 using Norvik.Items.Tasks;
 
 namespace Norvik.Items.Drops;
@@ -19,6 +20,7 @@ public class CollectableDropView : BaseDropView
             return;
         }
 
+        ServiceLocator.Require<AudioService>().Play("PickUp", Transform.Position);
         ServiceLocator.Require<DropService>().DespawnDrop(_dropItemData);
         ServiceLocator.Require<TaskService>().ProgressCollectable(item.Config);
         Uninteract.Invoke();

@@ -1,4 +1,5 @@
 using Ferrow.Audio;
+using Norvik.Shell;
 using Norvik.World.Tiles;
 using Ventra.Physics;
 using Ventra.UI;
@@ -147,6 +148,7 @@ public class TrainView : ConnectableBehaviour
     {
         enCon.DisconnectAll();
         engineView.Value = engine;
+        WindowManager.Instance.GetOpenedWindow<HUDScreen>()?.trainControls.SetActive(true);
         enCon += engine.Model.speed.SubscribeAndInvoke(tileGenerator.SetSpeed);
         foreach (var piece in GetAllInChildren<TrainObject>(includeInactive: true))
             piece.Init(this, engine);

@@ -5,7 +5,7 @@ namespace Ventra.UI;
 /// <summary>
 /// A sprite made of shapes, and so sharp at any size. Shapes are laid over each other in the order given, on a grid with y down.
 /// A path is written as commands with absolute points: M (start a figure; further points draw lines), L (lines),
-/// Q and C (curves with one and two control points) and Z (close).
+/// H and V (a line to an x or a y), Q and C (curves with one and two control points) and Z (close).
 /// </summary>
 public sealed class Drawing(float width = 24f, float height = 24f) : Sprite(new Vector2(width, height))
 {

@@ -34,6 +34,12 @@ internal static class PathParser
                 case 'L':
                     LineTo(Point());
                     break;
+                case 'H':
+                    LineTo(pen with { X = Number() });
+                    break;
+                case 'V':
+                    LineTo(pen with { Y = Number() });
+                    break;
                 case 'Q':
                     var (control, end) = (Point(), Point());
                     CurveTo(Vector2.Lerp(pen, control, 2f / 3f), Vector2.Lerp(end, control, 2f / 3f), end);
