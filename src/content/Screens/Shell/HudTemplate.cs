@@ -29,7 +29,7 @@ public static class HudTemplate
         AddTrainControls(hud);
         AddInteract(hud, controls);
         AddAim(hud);
-        
+
         var building = new BuildingControls(hud, controls.Bridge);
         (hud.buildingNavigation, hud.exitBuildingBtn) = (building.Root, building.Exit);
         (hud.buildingExitHighlight, hud.buildingApplyHighlight) = (building.ExitHighlight, building.ApplyHighlight);
