@@ -48,6 +48,10 @@ public static class GameLayers
 
     public static LayerSet Tappable { get; } = LayerSet.Of(Interactable, Obstacle, Enemy, Building);
 
+    /// <summary>For the log.</summary>
+    public static string NameOf(int layer) =>
+        typeof(GameLayers).GetFields().FirstOrDefault(field => layer.Equals(field.GetRawConstantValue()))?.Name ?? $"{layer}";
+
     /// <summary>Sets which layers pass through each other. Calling it again changes nothing.</summary>
     public static void ApplyRules()
     {

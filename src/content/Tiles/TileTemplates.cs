@@ -16,6 +16,10 @@ public static class TileTemplates
         tile.Scatter(Nodes.Boulder, 12, Presence.Common);
         tile.Scatter(Nodes.Coal, 4, Presence.Occasional);
         tile.Scatter(Nodes.DigSpot, 4, Presence.Occasional);
+        ScatterFinds(tile, bushes: 22, litter: 0);
+        tile.Scatter(LootBoxes.Crate, 6, Presence.Always);
+        tile.Scatter(LootBoxes.Trunk, 2, Presence.Always);
+        tile.Scatter(LootBoxes.ToolChest, 1, Presence.Always);
     });
 
     public static Template RockyFlats { get; } = TileLayout.Tile("RockyFlats", TileScenery.RockyFlats, tile =>
@@ -26,6 +30,9 @@ public static class TileTemplates
         tile.Scatter(Nodes.Coal, 16, Presence.Common);
         tile.Scatter(Nodes.DeadTree, 10, Presence.Common);
         tile.Scatter(Nodes.DigSpot, 4, Presence.Occasional);
+        ScatterFinds(tile, bushes: 8, litter: 2);
+        tile.Scatter(LootBoxes.Crate, 4, Presence.Always);
+        tile.Scatter(LootBoxes.ToolChest, 4, Presence.Always);
     });
 
     public static Template Farm { get; } = TileLayout.Tile("Farm", TileScenery.Farm, tile =>
@@ -35,6 +42,10 @@ public static class TileTemplates
         tile.Scatter(Nodes.DeadTree, 12, Presence.Common);
         tile.Scatter(Nodes.Boulder, 10, Presence.Common);
         tile.Scatter(Nodes.DigSpot, 12, Presence.Common);
+        ScatterFinds(tile, bushes: 18, litter: 6);
+        tile.Scatter(LootBoxes.Crate, 6, Presence.Always);
+        tile.Scatter(LootBoxes.Trunk, 6, Presence.Always);
+        tile.Scatter(LootBoxes.ToolChest, 2, Presence.Always);
     });
 
     public static Template Highway { get; } = TileLayout.Tile("Highway", TileScenery.Highway, tile =>
@@ -46,6 +57,10 @@ public static class TileTemplates
         tile.Scatter(Nodes.IronOre, 8, Presence.Common);
         tile.Scatter(Nodes.Coal, 6, Presence.Occasional);
         tile.Scatter(Nodes.DigSpot, 5, Presence.Occasional);
+        ScatterFinds(tile, bushes: 8, litter: 8);
+        tile.Scatter(LootBoxes.Crate, 3, Presence.Always);
+        tile.Scatter(LootBoxes.Trunk, 5, Presence.Always);
+        tile.Scatter(LootBoxes.ToolChest, 6, Presence.Always);
     });
 
     public static Template DryLake { get; } = TileLayout.Tile("DryLake", TileScenery.DryLake, tile =>
@@ -56,6 +71,9 @@ public static class TileTemplates
         tile.Scatter(Nodes.Coal, 8, Presence.Common);
         tile.Scatter(Nodes.IronOre, 6, Presence.Occasional);
         tile.Scatter(Nodes.DigSpot, 16, Presence.Common);
+        ScatterFinds(tile, bushes: 8, litter: 3);
+        tile.Scatter(LootBoxes.Crate, 5, Presence.Always);
+        tile.Scatter(LootBoxes.Trunk, 4, Presence.Always);
     });
 
     /// <summary>The tile choice never takes the last of its list, so the list ends with a repeat. Saves depend on this order.</summary>
@@ -73,6 +91,23 @@ public static class TileTemplates
         tileTemplates = [.. Regular.Select(tile => tile.As<TileView>())],
         targets = [.. Story.Select(place => Target(place.Km, place.Tile))],
     });
+
+    /// <summary>What every stretch of the line has. Wood and stone lie along all of it, wherever the train may run dry.</summary>
+    private static void ScatterFinds(TileLayout tile, int bushes, int litter)
+    {
+        const float End = 144, Stretch = 36;
+        for (float x = -End; x < End; x += Stretch)
+        {
+            tile.Scatter(PickUps.Deadfall, 1, Presence.Always, x, x + Stretch);
+            tile.Scatter(PickUps.Rubble, 1, Presence.Always, x, x + Stretch);
+        }
+
+        tile.Scatter(PickUps.BerryBush, bushes, Presence.Common);
+        tile.Scatter(PickUps.Litter, litter, Presence.Common);
+        tile.Scatter(PickUps.Of("Scrap"), 8, Presence.Common);
+        tile.Scatter(LootBoxes.Strongbox, 2, Presence.Always);
+        tile.Scatter(LootBoxes.AdBox, 2, Presence.Always);
+    }
 
     private static TargetTile Target(int kilometre, Template tile) =>
         new() { distance = kilometre, tileView = tile.As<TileView>(), uid = new() { id = tile.Name } };

@@ -5,6 +5,8 @@ namespace Norvik.Content.Models.Nature;
 /// <summary>Grass, flowers and bushes. Each stands on its origin; the seed picks the individual.</summary>
 public static class Plants
 {
+    private static readonly Vector3 BushRadii = new(0.75f, 0.62f, 0.75f);
+
     /// <summary>A knee-high fan of blades.</summary>
     public static MeshBuilder Tuft(int seed, Colour colour) => Blades(seed, colour, 4, 0.4f, 0.22f, 0.065f);
 
@@ -72,17 +74,23 @@ public static class Plants
     }
 
     /// <summary>A waist-high, bright green bush hung with red berries.</summary>
-    public static MeshBuilder BerryBush(int seed)
+    public static MeshBuilder BerryBush(int seed) => BareBush(seed).Add(BushBerries());
+
+    public static MeshBuilder BareBush(int seed)
+    {
+        var m = new MeshBuilder(seed) { Variation = 0.07f };
+        m.Lump(new(0, 0.5f, 0), BushRadii, Leaf, 0.1f, fine: true);
+        m.Lump(new(0.6f, 0.2f, 0.3f), new(0.45f, 0.36f, 0.45f), Leaf.Shaded(0.88f));
+        return m.Lump(new(-0.5f, 0.2f, -0.4f), new(0.45f, 0.34f, 0.45f), Leaf.Shaded(0.88f));
+    }
+
+    public static MeshBuilder BushBerries()
     {
         const int Berries = 22;
-        var m = new MeshBuilder(seed) { Variation = 0.07f };
-        var radii = new Vector3(0.75f, 0.62f, 0.75f);
-        m.Lump(new(0, 0.5f, 0), radii, Leaf, 0.1f, fine: true);
-        m.Lump(new(0.6f, 0.2f, 0.3f), new(0.45f, 0.36f, 0.45f), Leaf.Shaded(0.88f));
-        m.Lump(new(-0.5f, 0.2f, -0.4f), new(0.45f, 0.34f, 0.45f), Leaf.Shaded(0.88f));
+        var m = new MeshBuilder { Variation = 0.07f };
         for (int i = 0; i < Berries; i++)
         {
-            using var _ = m.Stretched(new(0, 0.5f, 0), default, radii);
+            using var _ = m.Stretched(new(0, 0.5f, 0), default, BushRadii);
             using var __ = m.At(default, new(12 + 85 * MathF.Sqrt((float)i / Berries), 137.5f * i, 0));
             m.Ball(new(0, 1.02f, 0), new(0.12f), Berry, 5);
         }
