@@ -60,6 +60,7 @@ public static class PickUps
 
         var model = root.AddModel(mesh);
         model.DrawDistance = DrawDistance;
+        DropTemplates.AddGlint(root);
         pickUp.item = AssetRegistry.Require<InventoryItemConfig>("Items/" + item);
         pickUp.renderers = [model];
         pickUp.interactiveIcon = ItemLooks.Of(item).Icon;

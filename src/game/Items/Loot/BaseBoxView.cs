@@ -1,4 +1,5 @@
 using Ferrow.Audio;
+using Norvik.Items.Screens;
 
 namespace Norvik.Items.Loot;
 
