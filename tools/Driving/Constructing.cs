@@ -1,3 +1,4 @@
+using Norvik.Content.Models.Structures;
 using Norvik.Content.Models.Train;
 using Norvik.World.Building;
 using Ventra.Input;
@@ -72,6 +73,25 @@ public static class Constructing
             var engine = game.Build("Engine", TrainLayout.EngineMount);
             game.RunUntil(() => game.Train.engineView.Value is not null);
             return engine;
+        }
+
+        /// <summary>
+        /// Builds a roofed cabin of two squares by two, for 24 Wood, on the middle car from x = 2 to 6 and z = -1 to 3. The way to the
+        /// front leads through its doors, and the player ends up inside.
+        /// </summary>
+        /// <returns>Its six walls.</returns>
+        public List<BuildingPart> BuildCabin()
+        {
+            const float Deck = TrainLayout.DeckLevel;
+            game.WalkTo(new(4, Deck, 1), 0.2f);
+            Vector3[] sides = [new(3, Deck, 3), new(5, Deck, 3), new(6, Deck, 2), new(5, Deck, -1), new(3, Deck, -1), new(2, Deck, 2)];
+            List<BuildingPart> walls = [.. sides.Select((side, i) => game.Build(i < 3 ? "Wall" : "WindowWall", side))];
+            game.Build("Doorway", new(2, Deck, 0));
+            game.Build("Doorway", new(6, Deck, 0));
+            foreach (var (x, z) in new[] { (3, 0), (3, 2), (5, 2), (5, 0) })
+                game.Build("Roof", new(x, Deck + WallModels.Storey, z));
+            game.StopBuilding();
+            return walls;
         }
 
         public void Move(BuildingPart part, Vector3 position)

@@ -64,7 +64,7 @@ public static class CabinParts
             var part = root.AsPart(name, fits.ToString(), bounds, clearance, () => meshes[0], Finish.Wood);
             (part.m_Fits, part.m_Sockets) = (fits, offered);
             part.m_ModelSettings.m_ModelEntries = [.. finishes.Select((finish, i) => prices[i].ToEntry(models[i], Debris.Of(finish)))];
-            part.resourcesScreen = BuildingWidgets.PricePanel(root, bounds.Centre);
+            part.resourcesScreen = BuildingWidgets.PricePanel(root);
         });
     }
 

@@ -37,10 +37,10 @@ public static class BuildingWidgets
         view.tutorialHighlight = view.Highlight().Object;
     });
 
-    /// <summary>Adds the hidden panel that shows the price of a part's upgrade, at a point of the part.</summary>
-    public static ResourcesScreen PricePanel(SceneObject part, Vector3 position)
+    /// <summary>Adds the hidden panel that shows the price of a part's upgrade.</summary>
+    public static ResourcesScreen PricePanel(SceneObject part)
     {
-        var panel = part.WorldPanel(position, 200, 48, metresWide: 1.5f).Hidden();
+        var panel = part.WorldPanel(default, 200, 48, metresWide: 1.4f).Hidden();
         var pill = panel.Glass(Theme.Round).AsRow(6, new Insets(12, 6, 8, 6)).Hugging();
         pill.Icon(Icons.Upgrade, 22).Tinted(Theme.Accent);
         return panel.Object.Add(new ResourcesScreen { container = pill.Transform, slotTemplate = ResourceSlot.As<UIResourceSlot>() });

@@ -85,8 +85,8 @@ public sealed class BuildingScene : TourScene
 
     private static void ShowChanges(TourStage stage)
     {
-        var wall = stage.Built.First(part => part.Identifier == "WindowWall" && part.Transform.Position.X == 2);
-        stage.Teleport(new(-1, Deck, 1));
+        var wall = stage.Erect("WindowWall", new(13, Deck, -3));
+        stage.Teleport(new(13, Deck, 0));
         stage.ChooseUpgrade(BuildingUpgradeScreen.StoneModel);
         stage.LookAt(wall.Centre);
         Settle(stage, "upgrading");

@@ -8,7 +8,10 @@ namespace Norvik.Content.Models.Structures;
 /// </summary>
 public static class RoofModels
 {
-    public const float Rise = 0.8f;
+    public const float Rise = 0.95f;
+
+    /// <summary>The fall for each metre outwards, which leaves the slope just clear of the thickest wall.</summary>
+    private const float Pitch = 0.76f;
 
     private const float Overhang = 0.32f;
     private const float Eaves = 1 + Overhang;
@@ -57,8 +60,8 @@ public static class RoofModels
     public static MeshBuilder Level(Finish finish)
     {
         var m = Ceiling(finish);
-        m.Box(new(0.25f, Rise + Lap, 0.5f), new(0.5f, 0.06f, 1), Covering(m, finish));
-        return m.Box(new(0.75f, Rise + Lap, 0.5f), new(0.5f, 0.05f, 1), Covering(m, finish));
+        m.Box(new(0.25f, Rise, 0.5f), new(0.5f, 0.06f, 1), Covering(m, finish));
+        return m.Box(new(0.75f, Rise, 0.5f), new(0.5f, 0.05f, 1), Covering(m, finish));
     }
 
     /// <summary>A roof that stands alone.</summary>
@@ -74,7 +77,8 @@ public static class RoofModels
     {
         var m = new MeshBuilder(7);
         m.Box(new(0.5f, 0.03f, 0.5f), new(1, 0.06f, 1), finish == Finish.Metal ? Cladding.Plating : Plank);
-        return m.Box(new(0.47f, -0.04f, 0.47f), new(0.94f, 0.08f, 0.1f), finish == Finish.Metal ? Steel : Timber, new(0, -45, 0));
+        Twice(m, () => m.Box(new(0.53f, -0.04f, 0.03f), new(0.94f, 0.08f, 0.06f), finish == Finish.Metal ? Steel : Timber));
+        return m.Box(new(0.03f, -0.05f, 0.03f), new(0.06f, 0.1f, 0.06f), Iron);
     }
 
     private static void Twice(MeshBuilder m, Action half)
@@ -113,7 +117,7 @@ public static class RoofModels
         Vector3 OnDiagonal(float x, Vector3 top) => right(0) == 0 ? Corner(x, MathF.Min(x, end), 0) : top;
     }
 
-    private static Vector3 OnSlope(float x, float z, float lift) => new(x, Rise * (1 - z) + 0.08f + lift, z);
+    private static Vector3 OnSlope(float x, float z, float lift) => new(x, Rise - Pitch * z + lift, z);
 
     private static Colour Covering(MeshBuilder m, Finish finish) => finish switch
     {

@@ -1,0 +1,39 @@
+using Norvik.Tools.Driving;
+using Norvik.World.Building;
+using static Norvik.Tests.Game.World.Building.Site;
+
+namespace Norvik.Tests.Game.World.Building;
+
+public class HomeTests
+{
+    [Fact]
+    public void A_player_builds_a_home_whose_weight_slows_the_train_and_finds_it_again_after_a_crash()
+    {
+        using var game = Start(("Wood", 40), ("Scrap", 4), ("Gear", 1), ("Stone", 20), ("Plank", 7), ("IronIngot", 1), ("Nails", 2));
+        game.BuildEngine();
+        var walls = game.BuildCabin();
+        var engine = game.Train.engineView.Value!.Model;
+        game.Run(2);
+        Assert.Equal(engine.maxSpeed.Value, engine.speed.Value);
+
+        game.Demolish(walls[0]);
+        game.Move(walls[1], walls[0].Transform.Position);
+        foreach (var wall in walls[1..])
+            game.Upgrade(wall, BuildingUpgradeScreen.StoneModel);
+        game.Upgrade(walls[1], BuildingUpgradeScreen.MetalModel);
+        game.StopBuilding();
+        game.Run(2);
+
+        Assert.Equal(240, walls[1].m_MaxHealth);
+        Assert.Equal(BuildingManager.TotalBuildsMass, engine.weight.Value);
+        float slowed = engine.speed.Value;
+        Assert.InRange(slowed, 0.9f * engine.maxSpeed.Value, 0.98f * engine.maxSpeed.Value);
+
+        var home = BuildingSaverTests.Summary(game);
+        game.Restart(orderly: false);
+
+        Assert.Equal(12, home.Count);
+        Assert.Equal(home, BuildingSaverTests.Summary(game));
+        Assert.Equal(slowed, game.Train.engineView.Value!.Model.speed.Value);
+    }
+}
