@@ -26,7 +26,7 @@ public static class Walking
         public void LookAt(Vector3 point)
         {
             // The camera swings round the player as it turns, so the aim needs correcting.
-            for (int pass = 0; pass < 4; pass++)
+            for (int pass = 0; pass < 10; pass++)
             {
                 var angles = Quaternion.Facing(point - game.Player.bodyCamera.Transform.Position).Angles;
                 game.Look(angles.Y, angles.X);

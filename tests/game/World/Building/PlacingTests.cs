@@ -37,7 +37,7 @@ public class PlacingTests
     [InlineData("Roof", 0f, 3, 0, Refusal.Unsupported)]
     [InlineData("Stairs", 1f, 5, 2, Refusal.Unsupported)]
     [InlineData("Stairs", -5f, -3, 0, Refusal.Blocked)]
-    [InlineData("Wall", 2f, 2.1f, -0.55f, Refusal.PlayerInTheWay)]
+    [InlineData("Wall", 1.8f, 2.6f, -0.5f, Refusal.PlayerInTheWay)]
     public void A_part_is_refused_in_the_air_in_another_part_and_in_the_player(string part, float standX, float x, float z, Refusal why)
     {
         using var game = Start(("Wood", 20));

@@ -13,6 +13,9 @@ internal readonly record struct BuildAim(Vector3 From, Vector3 To, float Yaw, Hi
     /// <summary>A stray from the line counts in full; lying short of its end, by this share.</summary>
     private const float DepthWeight = 0.45f;
 
+    /// <summary>How many times its own length an aim that ends in the air still counts.</summary>
+    private const float OpenReach = 2;
+
     private const float ChestHeight = 1.3f;
 
     /// <param name="camera">Whose middle is the aim.</param>
@@ -26,6 +29,14 @@ internal readonly record struct BuildAim(Vector3 From, Vector3 To, float Yaw, Hi
         return Probe.Ray(from, forward, out var hit, reach, GameLayers.Aboard, Triggers.Ignore)
             ? new(from, hit.Point, forward.Yaw, hit)
             : new(from, from + forward * restingDistance, forward.Yaw, null);
+    }
+
+    /// <summary>How far from a point the aim passes through its height; infinite where it does not get there.</summary>
+    public float LevelMiss(Vector3 point)
+    {
+        float along = (point.Y - From.Y) / (To.Y - From.Y);
+        bool crosses = along >= 0 && along <= (Hit is null ? OpenReach : 1);
+        return crosses ? Vector3.Distance(point, Vector3.Lerp(From, To, along)) : float.PositiveInfinity;
     }
 
     /// <summary>By how much the aim misses a point, in metres.</summary>

@@ -17,6 +17,7 @@ internal readonly struct Snapping(BuildingManager manager, Bounds area, Building
     /// <summary>The head start of the socket that the preview is in, which keeps it from flickering between two.</summary>
     private const float Stickiness = 0.12f;
 
+    private const float LevelWeight = 0.6f;
     private const float FreeStep = 0.25f;
     private const float LongestDrop = 4;
     private const float WallGap = 0.25f;
@@ -46,9 +47,14 @@ internal readonly struct Snapping(BuildingManager manager, Bounds area, Building
         return best;
     }
 
-    // A wall is aimed at by its foot as well as by its middle.
-    private float Miss(BuildAim aim, Spot spot) =>
-        MathF.Min(aim.Miss(spot.Position), aim.Miss(spot.Position + Vector3.Up * part.m_ModelSettings.m_ModelBounds.Centre.Y));
+    // A flat part goes into the square that the aim passes through; a wall is aimed at by its foot as well as by its middle.
+    private float Miss(BuildAim aim, Spot spot)
+    {
+        float second = part.m_Fits is SocketKind.Floor or SocketKind.Roof
+            ? aim.LevelMiss(spot.Position) * LevelWeight
+            : aim.Miss(spot.Position + Vector3.Up * part.m_ModelSettings.m_ModelBounds.Centre.Y);
+        return MathF.Min(aim.Miss(spot.Position), second);
+    }
 
     private static Spot? SpotIn(BuildingSocket socket, BuildingPart carrier, float yaw)
     {
