@@ -33,6 +33,24 @@ public class PlacingTests
         Assert.DoesNotContain(Stage.FindAll<BuildingPart>(), part => part.m_State == PartState.PREVIEW);
     }
 
+    [Fact]
+    public void The_buttons_on_the_screen_do_what_the_keys_do()
+    {
+        using var game = Start(("Wood", 2));
+        Assert.False(game.Hud.buildingNavigation.IsActive);
+
+        game.Click(game.Hud.buildingBtn);
+        game.Click(game.Window<BuildingScreen>().partPresenter!.data.First(entry => entry.Data.id == "Wall").View);
+        game.Step(2);
+        var bar = Stage.Find<BuildingPrompt>()!;
+        game.Click(bar.rotateBtn);
+        game.Click(bar.confirmBtn);
+        game.Click(game.Hud.exitBuildingBtn);
+
+        Assert.Equal(-1, Assert.Single(game.Built).Transform.Forward.Z, 0.01f);
+        Assert.False(game.Hud.buildingNavigation.IsActive);
+    }
+
     [Theory]
     [InlineData("Roof", 0f, 3, 0, Refusal.Unsupported)]
     [InlineData("Stairs", 1f, 5, 2, Refusal.Unsupported)]

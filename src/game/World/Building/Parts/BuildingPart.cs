@@ -7,7 +7,7 @@ namespace Norvik.World.Building;
 public sealed partial class BuildingPart : SceneComponent
 {
     private const float BaseHealth = 100;
-    private const float HealthGainPerModel = 0.7f;
+    private const float HealthGainPerModel = 70;
 
     public readonly GeneralSettings m_GeneralSettings = new();
     public readonly ModelSettings m_ModelSettings = new();
@@ -86,7 +86,7 @@ public sealed partial class BuildingPart : SceneComponent
     public void UpgradeHealth(int modelIndex)
     {
         if (modelIndex >= 1)
-            m_CurrentHealth = m_MaxHealth = (1 + HealthGainPerModel * modelIndex) * BaseHealth;
+            m_CurrentHealth = m_MaxHealth = BaseHealth + HealthGainPerModel * modelIndex;
     }
 
     internal void Demolish()
