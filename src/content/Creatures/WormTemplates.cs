@@ -1,0 +1,53 @@
+using Norvik.Content.Effects;
+using Norvik.Content.Models;
+using Norvik.Content.Screens;
+using Norvik.World.Worm;
+using Ventra.Cameras;
+using Ventra.UI;
+
+namespace Norvik.Content.Creatures;
+
+public static class WormTemplates
+{
+    public static Template Worm { get; } = new("Worm", root =>
+    {
+        var body = root.AddChild("Body");
+        var animator = body.AddAnimatedModel(WormModel.Mesh, WormModel.Skeleton, WormMotions.Controller);
+        var view = body.AddChild("View", new(6, 2.2f, 14)).Add(new Viewpoint
+        {
+            BlendTime = 0.3f,
+            FieldOfView = 68,
+            LookAt = body.AddChild("Focus", new(0, 7, 1.5f)).Transform,
+        });
+        root.Add(new WormView
+        {
+            wormAnimator = animator,
+            wormCamera = view,
+            eruptionEffects =
+            [
+                Puffs.Clods with { Count = 70, Speed = 14, Scatter = 2.6f, Lifetime = 2.2f },
+                Puffs.Dust with { Count = 26, StartSize = 0.5f, EndSize = 1.7f, Speed = 17, Drag = 2.6f, Scatter = 1, Lifetime = 1.5f },
+            ],
+        });
+    });
+
+    /// <summary>Under the toasts, in the top centre.</summary>
+    public static Template Timer { get; } = new("TimerScreen", root =>
+    {
+        var screen = root.Add(new TimerScreen { orderBy = WindowOrder.Passing });
+        screen.timerBg = screen.DrawnOnTop().Box(Colour.Red).At(Anchor.TopRight, 24, 110).Sized(188, 72);
+        screen.timerBg.CornerRadius = 20;
+        var face = screen.timerBg.Box(Colour.Hex(0x1B1F27)).Filling(4).AsRow(14, padding: 16);
+        face.CornerRadius = 16;
+        face.Heading("Worm").Growing();
+        screen.timerText = face.Title();
+        screen.timerText.FontSize = 40;
+    });
+
+    public static WormController AddController(SceneObject holder) => holder.Add(new WormController
+    {
+        wormTemplate = Worm.As<WormView>(),
+        terrainMask = LayerSet.Of(GameLayers.Terrain),
+        obstacleMask = GameLayers.Solid & ~LayerSet.Of(GameLayers.Terrain),
+    });
+}

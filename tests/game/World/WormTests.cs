@@ -1,0 +1,78 @@
+using Norvik.Shell;
+using Norvik.World.Worm;
+using Ventra.Cameras;
+using Ventra.Input;
+
+namespace Norvik.Tests.Game.World;
+
+public class WormTests
+{
+    private static readonly Vector3 OpenGround = new(-1, 5.75f, -7);
+
+    private static WindowManager Windows => WindowManager.Instance;
+
+    [Fact]
+    public void The_worm_stays_away_in_the_first_session_and_takes_a_player_who_lingers_in_the_second()
+    {
+        using var game = TestGame.Start();
+        game.WalkTo(OpenGround);
+        game.Run(50);
+        Assert.DoesNotContain(game.Logged, line => line.Message == "Start worm");
+
+        game.Restart();
+        var timer = game.Window<TimerScreen>(5);
+        Assert.Equal(("40", Colour.Red), (timer.timerText.Text, timer.timerBg.Colour));
+        Assert.Equal(game.Train.Transform, game.Player.arrowPointer.Target);
+        game.RunUntil(() => Stage.Find<WormView>() is not null, 41);
+        var caught = game.Character.Position;
+        game.Hold(Key.W, 1);
+        Near.Equal(caught, game.Character.Position, 0.1f);
+        Assert.Equal(Stage.Find<WormView>()!.wormCamera, Stage.Find<CameraDirector>()!.Live);
+        game.RunUntil(() => game.Player.health.IsDead, 0.5f);
+
+        game.Run(8);
+        game.Player.Revive(game.Train);
+        game.Run(5);
+        AssertNothingLeftBehind(game);
+    }
+
+    [Fact]
+    public void A_player_who_boards_in_time_is_spared()
+    {
+        using var game = TestGame.Start();
+        game.Restart();
+        game.WalkTo(OpenGround);
+        var timer = game.Window<TimerScreen>(5);
+
+        game.Board();
+        Assert.Equal(Colour.Green, timer.timerBg.Colour);
+        game.RunUntil(() => Stage.Find<WormView>() is not null, 41);
+        game.Run(8);
+
+        Assert.Equal(game.Player.health.MaxHP, game.Player.health.CurrentHP.Value);
+        AssertNothingLeftBehind(game);
+    }
+
+    [Fact]
+    public void Running_the_train_calls_the_hunt_off()
+    {
+        using var game = TestGame.Start();
+        game.Restart();
+        game.WalkTo(OpenGround);
+        game.Window<TimerScreen>(5);
+        game.Board();
+
+        game.Train.RunTrain();
+        game.Run(2);
+
+        AssertNothingLeftBehind(game);
+    }
+
+    private static void AssertNothingLeftBehind(HeadlessHost game)
+    {
+        Assert.False(Windows.IsOpend<TimerScreen>() || Windows.IsOpend<DangerousScreen>());
+        Assert.Null(Stage.Find<WormView>());
+        Assert.Null(game.Player.arrowPointer.Target);
+        Assert.Equal(game.Player.stateCamera, Stage.Find<CameraDirector>()!.Live);
+    }
+}
