@@ -1,4 +1,5 @@
 using Norvik.Content.Building;
+using Norvik.Content.Creatures;
 using Norvik.Content.Items;
 using Norvik.Content.Screens;
 using Norvik.Content.Sounds;
@@ -38,7 +39,7 @@ public static class GameContent
         BuildingCatalogue.Register();
         AssetRegistry.AddTemplates("", ItemScreens.All);
         AssetRegistry.AddTemplates("", ShellTemplates.All);
-        AssetRegistry.AddTemplates("", PlayerTemplate.Template);
+        AssetRegistry.AddTemplates("", PlayerTemplate.Template, WormTemplates.Timer);
         AssetRegistry.AddTemplates("Tiles", TileTemplates.All);
         return Loader.Load(Tables);
     }

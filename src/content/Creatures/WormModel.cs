@@ -17,7 +17,7 @@ internal static class WormModel
     private const float Radius = 1.85f;
     private const int Sides = 12;
 
-    private static readonly Colour Hide = Colour.Hex(0x6E4A4E), Plate = Colour.Hex(0x43303A), Belly = Colour.Hex(0xC9A07E);
+    private static readonly Colour Hide = Colour.Hex(0x5F5868), Plate = Colour.Hex(0x3B3646), Belly = Colour.Hex(0x9C9480);
     private static readonly Colour Gums = Colour.Hex(0xB5303C), Throat = Colour.Hex(0x2A060C);
 
     /// <summary>The yaw of each jaw about the head.</summary>
@@ -26,8 +26,8 @@ internal static class WormModel
     public static Skeleton Skeleton { get; } = new(
     [
         new Bone(Mound, null, default),
-        .. Enumerable.Range(0, Segments).Select(i => new Bone(Segment(i), i == 0 ? Mound : Segment(i - 1), Vector3.Up * (i == 0 ? 0 : SegmentLength))),
-        .. Jaws.Select(yaw => new Bone(Jaw(yaw), Segment(Segments - 1), Vector3.Up * SegmentLength + Outwards(yaw) * Radius * 0.8f)),
+        .. Enumerable.Range(0, Segments).Select(i => new Bone(Segment(i), i == 0 ? Mound : Segment(i - 1), Vector3.Up * i * SegmentLength)),
+        .. Jaws.Select(yaw => new Bone(Jaw(yaw), Segment(Segments - 1), Vector3.Up * BodyLength + Outwards(yaw) * Radius * 0.8f)),
     ]);
 
     public static Mesh Mesh => field ??= Build();
@@ -64,7 +64,7 @@ internal static class WormModel
         for (int yaw = 0; yaw < 360; yaw += 28)
         {
             var size = new Vector3(1.5f + worm.Stray(0.4f), 0.4f, 1.7f + worm.Stray(0.5f));
-            worm.BevelBox(Outwards(yaw) * (3.4f + worm.Stray(0.3f)) + Vector3.Up * 0.5f, size, 0.12f, Dirt.Shaded(1.1f), new(30 + worm.Stray(14), yaw, worm.Stray(12)));
+            worm.BevelBox(Outwards(yaw) * (3.4f + worm.Stray(0.3f)) + Vector3.Up * 0.3f, size, 0.12f, Dirt.Shaded(1.1f), new(30 + worm.Stray(14), yaw, worm.Stray(12)));
         }
     }
 

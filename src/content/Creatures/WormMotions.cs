@@ -12,14 +12,14 @@ internal static class WormMotions
 
     /// <summary>Metres of body above the ground.</summary>
     private static readonly Curve Rise =
-        new(Ease.InOutSine, (0, -2.2f), (0.2f, -0.3f), (0.42f, -0.2f), (0.95f, 16), (1.5f, 14.6f), (ShowSeconds, 15.4f), (5.3f, Buried));
+        new(Ease.InOutSine, (0, -2.2f), (0.2f, 0.2f), (0.45f, 0.4f), (0.95f, 16), (1.5f, 14.6f), (ShowSeconds, 15.4f), (5.3f, Buried));
 
     /// <summary>Degrees of bend in each upper joint.</summary>
     private static readonly Curve Bow = new(Ease.InOutSine, (0.6f, 0), (0.85f, -5), (1.25f, 21), (2.4f, 18), (ShowSeconds, 13), (4.6f, 0));
 
     /// <summary>Degrees that the jaws are open.</summary>
     private static readonly Curve Gape =
-        new(Ease.OutCubic, (0, 40), (0.2f, 72), (0.38f, 66), (0.5f, 0), (0.95f, 0), (1.2f, 82), (2.7f, 70), (3.3f, 6));
+        new(Ease.OutCubic, (0, 40), (0.2f, 64), (0.45f, 58), (0.55f, 0), (0.6f, 0), (0.85f, 38), (1.2f, 74), (2.7f, 66), (3.3f, 28));
 
     private static readonly Curve Heave = new(Ease.OutCubic, (0, -1.3f), (0.2f, 0), (5.2f, 0), (ShowSeconds + SinkSeconds, -1.5f));
 

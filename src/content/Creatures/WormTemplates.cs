@@ -13,11 +13,11 @@ public static class WormTemplates
     {
         var body = root.AddChild("Body");
         var animator = body.AddAnimatedModel(WormModel.Mesh, WormModel.Skeleton, WormMotions.Controller);
-        var view = body.AddChild("View", new(6, 2.2f, 14)).Add(new Viewpoint
+        var view = body.AddChild("View", new(5, 4, 16)).Add(new Viewpoint
         {
-            BlendTime = 0.3f,
-            FieldOfView = 68,
-            LookAt = body.AddChild("Focus", new(0, 7, 1.5f)).Transform,
+            BlendTime = 0,
+            FieldOfView = 62,
+            LookAt = body.AddChild("Focus", new(0, 6.2f, 1.5f)).Transform,
         });
         root.Add(new WormView
         {
@@ -26,7 +26,7 @@ public static class WormTemplates
             eruptionEffects =
             [
                 Puffs.Clods with { Count = 70, Speed = 14, Scatter = 2.6f, Lifetime = 2.2f },
-                Puffs.Dust with { Count = 26, StartSize = 0.5f, EndSize = 1.7f, Speed = 17, Drag = 2.6f, Scatter = 1, Lifetime = 1.5f },
+                Puffs.Dust with { Count = 22, StartSize = 0.4f, EndSize = 1.1f, Spread = 90, Speed = 17, Drag = 2.6f, Scatter = 1, Lifetime = 1.5f },
             ],
         });
     });

@@ -1,4 +1,5 @@
 using Norvik.Content.Building;
+using Norvik.Content.Creatures;
 using Norvik.Content.Landscape;
 using Norvik.Content.Screens;
 using Norvik.Content.Tiles;
@@ -32,8 +33,15 @@ public static class MainScene
         var train = TrainScene.AddTo(root, strip);
         BuildingSite.AddTool(root);
         var interactions = root.AddChild("Interactions").Add(new InteractionsController { interactableLayers = GameLayers.Tappable });
+        var worm = WormTemplates.AddController(root.AddChild("Worm Hunt"));
 
         // Last, so that everything it starts has been created.
-        root.AddChild("Runner").Add(new ProjectRunner { seed = Seed, train = train, interactionsController = interactions });
+        root.AddChild("Runner").Add(new ProjectRunner
+        {
+            seed = Seed,
+            train = train,
+            wormController = worm,
+            interactionsController = interactions,
+        });
     }
 }

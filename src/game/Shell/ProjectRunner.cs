@@ -6,6 +6,7 @@ using Norvik.Items.Tasks;
 using Norvik.World.Building;
 using Norvik.World.Interaction;
 using Norvik.World.Train;
+using Norvik.World.Worm;
 using Ventra.Services;
 
 namespace Norvik.Shell;
@@ -24,6 +25,7 @@ public class ProjectRunner : ConnectableBehaviour
     public string seed = "";
 
     public TrainView train = null!;
+    public WormController wormController = null!;
     public InteractionsController interactionsController = null!;
 
     /// <summary>Mailed to a player whose save is older than the onboarding.</summary>
@@ -43,6 +45,7 @@ public class ProjectRunner : ConnectableBehaviour
 
         player = AssetRegistry.Require<PlayerBody>(PlayerTemplate).Instantiate(position: PlayerHome, rotation: Quaternion.Identity);
         train.Init(player, seed);
+        wormController.Init(player, worm => worm.Transform.SetParent(train.tileGenerator.GetCurrentCentreTile().Transform));
 
         var inventory = Register(new UserInventoryService(UserId, DropAtPlayer));
         connections += inventory;
@@ -68,10 +71,16 @@ public class ProjectRunner : ConnectableBehaviour
         connections += inventory.equipped.Slots.SubscribeForEachAndInvoke((slot, _, _) => ShowEquipment(slot));
         connections += BuildingPlacer.Instance?.onBuildPlaced.Subscribe(tasks.ProgressBuilding);
         connections += player.health.OnCharacterDeath.Subscribe(() => windows.Show<DeathScreen>()?.Show(player, train));
+        connections += wormController.OnWormAttacked.Subscribe(() => player.health.Damage(player.health.CurrentHP.Value + 1));
+        connections += train.IsRunning.SubscribeAndInvoke(_ => wormController.StopSpawning());
         OutsideServices.Analytics.Start();
     }
 
-    protected override void OnPhysicsStep() => train.Tick(Clock.FixedDelta);
+    protected override void OnPhysicsStep()
+    {
+        wormController.Tick(Clock.FixedDelta);
+        train.Tick(Clock.FixedDelta);
+    }
 
     private static T Register<T>(T service)
         where T : class

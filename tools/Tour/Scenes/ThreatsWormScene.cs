@@ -20,6 +20,7 @@ public sealed class ThreatsWormScene : TourScene
         stage.Picture("spared");
         stage.Run(8);
 
+        stage.Look(yaw: 90, pitch: 8);
         stage.WalkTo(new(-8, 5.75f, -12));
         stage.Window<TimerScreen>(5);
         stage.Run(1);

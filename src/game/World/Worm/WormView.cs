@@ -38,14 +38,14 @@ public class WormView : SceneComponent
 
     public float GetAnimationClipLength(string name) => wormAnimator.Controller?.FindClip(name)?.Length ?? UsualClipLength;
 
-    // Starts from where the player is looking from, so that the view changes as little as it can.
+    // Its own camera shows it best with the sun behind the lens; otherwise it roars at the player.
     private void FaceClearView()
     {
-        float towardsPlayer = Camera.Main is { } view ? (view.Transform.Position - Transform.Position).Yaw : 0;
+        var facing = wormCamera.Priority <= 0 && Camera.Main is { } view ? view.Transform.Position - Transform.Position : Atmosphere.Current.ToSun;
         var chest = Transform.Position + Vector3.Up * 2;
         for (int i = 0; i <= Directions; i++)
         {
-            wormAnimator.Transform.Rotation = Quaternion.FromYaw(towardsPlayer + i * 360f / Directions);
+            wormAnimator.Transform.Rotation = Quaternion.FromYaw(facing.Yaw + i * 360f / Directions);
             var sight = wormCamera.Transform.Position - chest;
             if (!Probe.Sphere(chest, SightRadius, sight.Normalized, out _, sight.Length(), GameLayers.Solid, Triggers.Ignore))
                 return;
