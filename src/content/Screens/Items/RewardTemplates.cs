@@ -1,6 +1,7 @@
 using Norvik.Items.Mail;
 using Norvik.Items.Screens;
 using Norvik.Items.Tasks;
+using Ventra.Input;
 using Ventra.UI;
 
 namespace Norvik.Content.Screens;
@@ -35,6 +36,7 @@ public static class RewardTemplates
     {
         var screen = root.Add<TaskScreen>();
         var frame = screen.Window("Tasks", Icons.Tasks, 900f, 630f);
+        frame.Close.WithKey(Key.T, shown: false);
         frame.Tools.Caption("Tasks count from the first kilometre. Rewards come by mail.");
         screen.missionsContainer = frame.Body.RowList(Icons.Flag, "Every task is done. The line is yours.");
         screen.taskViewTemplate = TaskRow.As<TaskView>();

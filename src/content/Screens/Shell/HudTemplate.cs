@@ -18,7 +18,8 @@ public static class HudTemplate
     {
         var hud = root.Add(new HUDScreen { orderBy = WindowOrder.Hud }).Filling();
         var controls = new TouchControls(hud);
-        hud.damageView = hud.Backdrop(Overlays.Vignette).Named("Low health").Tinted(Theme.Danger).Hidden().Add<Pulse>().Require<UiRect>();
+        hud.damageView = hud.Backdrop(Overlays.Vignette).Named("Low health").Tinted(Theme.Danger with { A = 0.8f }).Hidden().Rect;
+        hud.damageView.Add<Pulse>();
         hud.damageView.Transform.SiblingIndex = 0;
 
         var left = hud.Column().At(Anchor.TopLeft, Theme.Margin, Theme.Margin).Wide(LeftWidth);
@@ -39,6 +40,9 @@ public static class HudTemplate
     private static void AddVitals(HUDScreen hud, UiRect column)
     {
         var panel = column.Glass().Named("Vitals").AsColumn(4, new Insets(12, 8)).Hugging(width: false);
+
+        // The red figure of a low value needs a dark ground.
+        panel.Tinted(Theme.Glass with { A = 0.92f });
         (hud.healthValue, hud.healthText) = AddBar(panel, Icons.Heart, Theme.Health);
         (hud.hungryValue, hud.hungerText) = AddBar(panel, Icons.Hunger, Theme.Hunger);
         (hud.thirstValue, hud.thirstText) = AddBar(panel, Icons.Thirst, Theme.Thirst);
@@ -56,7 +60,8 @@ public static class HudTemplate
 
     private static Button AddRefill(Label figure)
     {
-        var button = figure.Group("Refill").AsButton(ButtonStyle.Glass, 8).Sized(44, 26).At(Anchor.Right, -62).AsRow(1).Aligned(Anchor.Centre);
+        var button = figure.Group("Refill").AsButton(ButtonStyle.Glass, 8).Sized(44, 26).At(Anchor.Right, -62);
+        button.AsRow(1).Aligned(Anchor.Centre);
         button.Text("+", bold: true).Tinted(Theme.Good);
         button.Icon(Icons.Ad, 18).Tinted(Theme.Text);
         return button;
@@ -109,8 +114,8 @@ public static class HudTemplate
 
     private static void AddTrainControls(HUDScreen hud)
     {
-        var panel = hud.Glass().Named("Train").At(Anchor.TopRight, Theme.Margin, 100).Wide(TrainWidth).AsColumn(10, 12).Hugging(width: false);
-        hud.trainControls = panel.Hidden().Rect;
+        var panel = hud.Glass().Named("Train").At(Anchor.TopRight, Theme.Margin, 100).Wide(TrainWidth);
+        hud.trainControls = panel.AsColumn(10, 12).Hugging(width: false).Hidden().Rect;
 
         var fuel = panel.Row(8).Named("Fuel").Tall(24);
         fuel.Icon(Icons.Fuel, 22).Tinted(Theme.Fuel);

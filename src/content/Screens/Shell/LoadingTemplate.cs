@@ -18,7 +18,7 @@ public static class LoadingTemplate
 
         var foot = screen.Column(26).At(Anchor.Bottom, 0, 50).Stretching(false).Aligned(Anchor.Top);
         ControlsLegend.AddBasics(foot.Row(30));
-        screen.progress = foot.Meter(Theme.Accent, 8).Wide(560);
+        screen.progress = foot.Meter(Theme.Accent, 8).Wide(560).Tinted(Colour.White with { A = 0.14f });
         screen.version = screen.Caption().At(Anchor.BottomRight, Theme.Margin, 12);
     });
 }

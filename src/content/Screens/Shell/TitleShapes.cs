@@ -18,14 +18,16 @@ internal static class TitleShapes
 
     public static Drawing Cloud { get; } = new Drawing(100, 14).Box(0, 8, 84, 5, 2.5f).Box(22, 4, 78, 5, 2.5f).Box(36, 1, 36, 5, 2.5f);
 
-    public static Drawing Pine { get; } =
-        new Drawing(24, 48).Fill("M12 0 L18 14 L15 14 L21 27 L17 27 L24 41 L13.5 41 L13.5 48 L10.5 48 L10.5 41 L0 41 L7 27 L3 27 L9 14 L6 14");
+    public static Drawing Pine { get; } = new Drawing(24, 48)
+        .Fill("M12 0 L18 14 L15 14 L21 27 L17 27 L24 41 L13.5 41 L13.5 48 L10.5 48 L10.5 41 L0 41 L7 27 L3 27 L9 14 L6 14");
 
     public static Drawing Pole { get; } = new Drawing(16, 48).Box(7.3f, 0, 1.4f, 48).Box(0, 4, 16, 1.1f).Box(2, 9, 12, 1.1f);
 
+    public static Drawing Streak { get; } = new Drawing(100, 4).Box(0, 0, 100, 4, 1.9f);
+
     public static Drawing Worm { get; } = DrawWorm();
 
-    /// <summary>The rear car, with crates and a sawbench.</summary>
+    /// <summary>The rear car, with its load.</summary>
     public static Drawing Freight { get; } = Flatcar()
         .Box(8, 34, 16, 16).Box(25, 38, 12, 12).Box(12, 23.5f, 10, 10).Box(41, 37, 9, 13, 2)
         .Circle(68, 47, 3).Circle(74.5f, 47, 3).Circle(81, 47, 3).Circle(71.2f, 41.6f, 3).Circle(77.7f, 41.6f, 3)
@@ -67,6 +69,7 @@ internal static class TitleShapes
             worm.Circle(middle.X, middle.Y, 10).Fill([middle + along * 6, middle + spine * 14 - along * 3, middle - along * 6 + spine * 6]);
         }
 
-        return worm.Fill("M50 13 L64 8 L78 12 L70 14 L70 18 L66 15 L64 20 L61 17 L57 24 L62 31 L65 28 L66 34 L70 32 L70 36 L76 40 L62 40 L49 32");
+        return worm
+            .Fill("M50 13 L64 8 L78 12 L70 14 L70 18 L66 15 L64 20 L61 17 L57 24 L62 31 L65 28 L66 34 L70 32 L70 36 L76 40 L62 40 L49 32");
     }
 }

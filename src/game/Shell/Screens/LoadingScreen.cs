@@ -18,10 +18,14 @@ public class LoadingScreen : AnimatedWindowBase
 
     public override bool canShow => !WindowManager.Instance.IsOpend<LoadingScreen>();
 
+    private static HUDScreen? Hud => WindowManager.Instance.GetOpenedWindow<HUDScreen>();
+
     public override float ShowAnimation() => 0;
 
     public override float CloseAnimation()
     {
+        // The manager has just put the HUD on top, but the player is to stay put for as long as there is nothing to see.
+        Hud?.OnBottom();
         Tween.KillAll(progress);
         progress.TweenValue(progress.Maximum, loadingCompleteDuration).Unscaled().Then(OnFilled);
         return animator.duration + loadingCompleteDuration;
@@ -44,5 +48,7 @@ public class LoadingScreen : AnimatedWindowBase
     private void OnFilled()
     {
         base.CloseAnimation();
+        if (Hud is { } hud && WindowManager.Instance.IsTopWindow(hud))
+            hud.OnTop();
     }
 }

@@ -1,4 +1,5 @@
 using Norvik.Items.Drops;
+using Norvik.Items.Loot;
 using Norvik.Mobile.Inputs;
 using Norvik.Shell;
 using Norvik.World.Building;
@@ -33,6 +34,7 @@ public class InteractionsController : ConnectableBehaviour
     public HUDScreen? HUD;
 
     private readonly List<SceneObject> uiHits = [];
+    private readonly List<Hit> rayHits = [];
     private Connections highlightConnections = new();
     private PlayerBody? body;
     private CameraVolumeDetector<InteractableObject>? detector;
@@ -83,7 +85,7 @@ public class InteractionsController : ConnectableBehaviour
     private static bool MayHighlight(InteractableObject target) =>
         target.Enabled && BuildingPlacer.Instance is null or { m_BuildMode: BuildMode.NONE };
 
-    private static bool IsPickUp(InteractableObject target) => target is CollectableDropView;
+    private static bool IsPickUp(InteractableObject target) => target is CollectableDropView or CollectableObject;
 
     private bool IsInReach(InteractableObject target) =>
         Vector3.Distance(target.Transform.Position, body!.mover.Transform.Position) <= target.InteractableDistance;
@@ -142,8 +144,19 @@ public class InteractionsController : ConnectableBehaviour
             return null;
 
         var ray = playerCamera!.RayThrough(Controls.PointerPosition);
+        if (currentHighlighted is { } outlined && IsUnder(ray, outlined))
+            return outlined;
+
         bool struck = Probe.Ray(ray.Origin, ray.Direction, out var hit, Probe.Endless, interactableLayers);
         return struck && hit.Collider.Get<InteractableObject>() is { } target && IsInReach(target) ? target : null;
+    }
+
+    // What is outlined can be tapped anywhere: on a crown that has no collider, or through the generous one of the drop beside it.
+    private bool IsUnder(Ray ray, InteractableObject outlined)
+    {
+        Probe.RayAll(ray.Origin, ray.Direction, rayHits, Probe.Endless, interactableLayers);
+        return rayHits.Exists(hit => hit.Collider.Object == outlined.Object)
+            || outlined.GetAllInChildren<MeshView>().Any(view => view.IsStruckBy(ray));
     }
 
     private bool IsPointerOverUI()
