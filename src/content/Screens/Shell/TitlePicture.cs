@@ -15,7 +15,7 @@ internal static class TitlePicture
 
     private const float CarWidth = 270;
 
-    private static readonly Colour[] SkyColours = 
+    private static readonly Colour[] SkyColours =
         [Hex(0x1E1B3A), Hex(0x3C2A55), Hex(0x7C3D62), Hex(0xCE6251), Hex(0xF79F52), Hex(0xFFD58A)];
 
     private static readonly Sprite Sky = new(PaintSky);
