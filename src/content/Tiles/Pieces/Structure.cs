@@ -1,0 +1,80 @@
+using Norvik.Content.Models;
+using Ventra.Physics;
+using Ventra.Rendering;
+using static Norvik.Content.Models.Palette;
+
+namespace Norvik.Content.Tiles.Pieces;
+
+/// <summary>
+/// A building to walk and climb on, described once for both its looks and its colliders. The ground is at y = 0. Its mesh serves
+/// every copy, so keep it in a static field.
+/// </summary>
+public sealed class Structure(string name, int seed)
+{
+    private readonly List<Action<SceneObject>> parts = [];
+    private Mesh? mesh;
+
+    /// <summary>For what is only looked at.</summary>
+    public MeshBuilder Shape { get; } = new(seed);
+
+    /// <summary>Has every copy build something more under itself.</summary>
+    public Structure With(Action<SceneObject> part)
+    {
+        parts.Add(part);
+        return this;
+    }
+
+    /// <summary>An unseen solid box between two corners.</summary>
+    public Structure Block(Vector3 min, Vector3 max, SurfaceMaterial? surface = null) => With(site =>
+        site.Add(new BlockCollider { Centre = (min + max) / 2, Size = Vector3.Abs(max - min), Material = surface ?? Surfaces.Tile }));
+
+    /// <summary>A plain solid box between two corners.</summary>
+    public Structure Solid(Vector3 min, Vector3 max, Colour colour, SurfaceMaterial? surface = null)
+    {
+        Shape.Box((min + max) / 2, max - min, colour);
+        return Block(min, max, surface);
+    }
+
+    /// <summary>A waist-high rail through the points of a floor. Its stretches run along x or z.</summary>
+    public Structure Railing(Colour colour, params Vector3[] path)
+    {
+        const float Height = 1, PostSpacing = 1.3f;
+        var (up, half) = (Vector3.Up * Height, new Vector3(0.05f, 0, 0.05f));
+        foreach (var (from, to) in path.Zip(path.Skip(1)))
+        {
+            int bays = (int)MathF.Ceiling(Vector3.Distance(from, to) / PostSpacing);
+            for (float post = 0; post <= bays; post++)
+                Shape.Box(Vector3.Lerp(from, to, post / bays) + up / 2, new(0.09f, Height, 0.09f), colour);
+            Shape.Beam(from + up, to + up, 0.12f, 0.07f, colour).Beam(from + up / 2, to + up / 2, 0.05f, colour);
+            Block(Vector3.Min(from, to) - half, Vector3.Max(from, to) + half + up, Surfaces.Wood);
+        }
+
+        return this;
+    }
+
+    /// <summary>A boarded loft under a pitched roof, on top of a rectangle, with the ridge along x or z.</summary>
+    public Structure Loft(Vector3 min, Vector3 max, Colour walls, Colour roof, bool ridgeAlongX)
+    {
+        const float Eaves = 1.1f;
+        var (size, foot) = (max - min, ((min + max) / 2) with { Y = min.Y });
+        var (half, depth) = ridgeAlongX ? (size.Z / 2, size.X) : (size.X / 2, size.Z);
+        var turn = new Vector3(0, ridgeAlongX ? 90 : 0, 0);
+        Vector2[] roofLine = [new(-half, Eaves), new(0, size.Y), new(half, Eaves)];
+        using (Shape.At(foot, turn))
+            Props.Carpentry.House(Shape, roofLine, depth + 0.04f, walls, roof, Cream);
+
+        Vector2[] gable = [new(-half, 0), .. roofLine, new(half, 0)];
+        Vector3[] hull = [.. gable.SelectMany(corner => (Vector3[])[new(corner, -depth / 2), new(corner, depth / 2)])];
+        return With(site => site.AddChild("Loft", foot, Quaternion.FromAngles(turn)).Add(new HullCollider { Points = hull, Material = Surfaces.Metal }));
+    }
+
+    /// <summary>Builds a copy. Nothing of it is open ground, so the worm does not come for whoever stands on it.</summary>
+    public SceneObject AddTo(SceneObject parent, Vector3 position)
+    {
+        var site = parent.AddChild(name, position);
+        site.Layer = GameLayers.Scenery;
+        site.AddModel(mesh ??= Shape.Build(name));
+        parts.ForEach(part => part(site));
+        return site;
+    }
+}

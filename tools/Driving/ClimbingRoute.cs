@@ -1,0 +1,165 @@
+using Norvik.Character;
+using Norvik.Content.Tiles.Places;
+using Ventra.Input;
+
+namespace Norvik.Tools.Driving;
+
+/// <summary>The ways through the mill and the depot, move by move and by real input alone.</summary>
+public sealed class ClimbingRoute
+{
+    private readonly HeadlessHost game;
+    private readonly Transform site;
+
+    /// <param name="game">With the place's tile in the strip.</param>
+    /// <param name="place">"Mill" or "Depot".</param>
+    public ClimbingRoute(HeadlessHost game, string place)
+    {
+        this.game = game;
+        site = game.Nearest<Ledge>(place == nameof(Mill) ? "Lintel" : "Office Low").Transform.Parent!;
+    }
+
+    /// <summary>Told the name of each move just as it has been set off. It may let time pass, to watch the move.</summary>
+    public Action<string>? Watcher { get; set; }
+
+    /// <summary>The player's position in the place's own space, where the ground is at y = 0.</summary>
+    public Vector3 Position => site.PointToLocal(game.Character.Position);
+
+    public Vector3 At(float x, float y, float z) => site.PointToWorld(new(x, y, z));
+
+    /// <summary>From the yard along the ledges to the terrace.</summary>
+    public void UpTheMill()
+    {
+        Grab(-11.4f, 14.4f, "Store Left", "grab");
+        game.ShimmyToEnd(Key.D);
+        Hop("hop-right", "Store Right", Key.D);
+        Turn("outer-corner", "Store Side", Key.D);
+        Turn("inner-corner", "House Low", Key.D);
+        game.ShimmyToEnd(Key.D);
+        Hop("hop-up", "Lintel", Key.W);
+        Shimmy("shimmy", -0.9f);
+        Shimmy("free-shimmy", 2.5f);
+        Hop("hop-up-again", "Terrace Rim", Key.W);
+        ClimbUp("climb-up");
+    }
+
+    /// <summary>From the gallery to the yard.</summary>
+    public void DownTheMill()
+    {
+        StepOver(15.8f, 21.5f, "Gallery Rim", "drop-to-climb");
+        LetGo("let-go");
+        StepOver(15, 18.6f, "Tower Rim", "drop-to-climb-again");
+        Drop("drop-to-ledge", "Tower Sill");
+        LetGo("let-go-again");
+    }
+
+    /// <summary>From the dock along the ledges and on the crane's girder to the far roof.</summary>
+    public void UpTheDepot()
+    {
+        Grab(-18, 15.4f, "Office Low", "grab-office");
+        game.ShimmyToEnd(Key.D);
+        InputQueue.Key(Key.D, down: true);
+        game.Step(2);
+        game.Press(Key.Space);
+        Watcher?.Invoke("free-side-hop");
+        game.HoldUntil(() => game.HeldLedge == "Office High", "the leap lands", Key.D);
+        game.AwaitHold("Office High");
+        Turn("office-corner", "Alley Near", Key.D);
+        game.ShimmyToEnd(Key.D);
+        Hop("jump-back", "Alley Far", Key.S);
+        Hop("alley-hop", "Alley Rim", Key.W);
+        ClimbUp("alley-climb-up");
+
+        var girder = game.Nearest<Ledge>("Girder Edge").Transform;
+        Walk(-4.9f, 18.2f);
+        game.Await(() => site.PointToLocal(girder.Position).X > 0, "the girder is away");
+        game.Await(() => site.PointToLocal(girder.Position).X < -4.89f, "the girder is back");
+        Grab(-4.9f, 18.6f, "Girder Edge", "grab-girder");
+        game.Await(() => Position.X > -3, "the girder carries the player off");
+        Watcher?.Invoke("moving-ledge");
+        game.Await(() => Position.X > 8.4f, "the girder carries the player across");
+        LetGo("leave-girder");
+    }
+
+    /// <summary>From the boiler house's roof to the tank's deck.</summary>
+    public void OntoTheTank()
+    {
+        Walk(20.4f, 18.4f);
+        Walk(23.8f, 18.4f);
+        Grab(23.8f, 19, "Tank Rim", "grab-free");
+        ClimbUp("hang-climb-up");
+    }
+
+    /// <summary>From the tank's deck to the yard.</summary>
+    public void DownTheDepot()
+    {
+        StepOver(23.8f, 20.9f, "Tank Rim", "leave-tank");
+        LetGo("drop-from-tank");
+        StepOver(20.6f, 17.8f, "Boiler Rim", "leave-roof");
+        Drop("first-sill", "Boiler Upper Sill");
+        Drop("second-sill", "Boiler Lower Sill");
+        LetGo("leave-depot");
+    }
+
+    /// <summary>Walks to a place under a ledge that faces the track, and jumps.</summary>
+    public void Grab(float x, float z, string ledge, string move = "grab")
+    {
+        Walk(x, z - 0.7f);
+        game.Look(0);
+        game.HoldUntil(() => Position.Z >= z - 0.1f, "the player is under the ledge", Key.W);
+        Hop(move, ledge);
+    }
+
+    public void Hop(string move, string ledge, params Key[] keys)
+    {
+        game.JumpWith(keys);
+        Watcher?.Invoke(move);
+        game.AwaitHold(ledge);
+    }
+
+    public void Turn(string move, string ledge, Key key)
+    {
+        var before = game.Character.Rotation;
+        game.HoldUntil(() => game.Character.Rotation.AngleTo(before) > 1, "the player turns the corner", key);
+        Watcher?.Invoke(move);
+        game.AwaitHold(ledge);
+    }
+
+    private void Walk(float x, float z) => game.WalkStraightTo(At(x, 0, z), 0.15f);
+
+    private void Shimmy(string move, float toX)
+    {
+        InputQueue.Key(Key.D, down: true);
+        game.Run(0.3f);
+        Watcher?.Invoke(move);
+        game.HoldUntil(() => Position.X >= toX, "the shimmy arrives", Key.D);
+        game.Run(0.4f);
+    }
+
+    private void ClimbUp(string move) => Leave(move, Key.Space);
+
+    private void LetGo(string move) => Leave(move, Key.X);
+
+    private void Leave(string move, Key key)
+    {
+        game.Press(key);
+        Watcher?.Invoke(move);
+        game.Await(() => game.RunningAbility is Locomotion, "the player stands", 5);
+        game.Run(0.3f);
+    }
+
+    private void Drop(string move, string ledge)
+    {
+        game.Press(Key.X);
+        Watcher?.Invoke(move);
+        game.AwaitHold(ledge);
+    }
+
+    private void StepOver(float x, float z, string ledge, string move)
+    {
+        Walk(x, z);
+        game.Look(180);
+        game.HoldUntil(() => game.RunningAbility is DropToClimb, "the player steps over the edge", Key.W);
+        Watcher?.Invoke(move);
+        game.AwaitHold(ledge);
+    }
+}

@@ -1,0 +1,76 @@
+using Norvik.Content.Tiles.Places;
+using Norvik.Tools.Driving;
+
+namespace Norvik.Tools.Tour.Scenes;
+
+/// <summary>The mill and the depot, and every move on their ledges as a strip of frames.</summary>
+public sealed class TraversalScene : TourScene
+{
+    private const int Frames = 8;
+
+    // How long each move lasts, and where it is seen from: relative to the chest, in the climber's own directions.
+    private static readonly Dictionary<string, (float Seconds, Vector3 From)> Shots = new()
+    {
+        ["grab"] = (0.9f, new(-3.4f, 0.8f, -2.2f)),
+        ["hop-right"] = (0.7f, new(0, 0.4f, -4.6f)),
+        ["outer-corner"] = (0.65f, new(3.2f, 0.6f, -2.6f)),
+        ["inner-corner"] = (0.65f, new(-2.6f, 0.6f, -2.8f)),
+        ["hop-up"] = (0.65f, new(3.8f, 0.8f, -2.2f)),
+        ["shimmy"] = (0.5f, new(1.2f, 1.2f, -3)),
+        ["free-shimmy"] = (0.6f, new(1.2f, 0.4f, -3.4f)),
+        ["climb-up"] = (1.25f, new(4.2f, 1.4f, -1.6f)),
+        ["drop-to-climb"] = (1.4f, new(-4.2f, 0, 2.6f)),
+        ["drop-to-ledge"] = (0.5f, new(3.8f, 0, -2.2f)),
+        ["let-go-again"] = (0.8f, new(4.4f, -0.6f, -2.6f)),
+        ["free-side-hop"] = (0.7f, new(0.6f, 0.6f, -5)),
+        ["jump-back"] = (1, new(-5.4f, 0.4f, -1.3f)),
+        ["moving-ledge"] = (2.5f, new(0, 0.6f, -7)),
+        ["hang-climb-up"] = (1.5f, new(3.6f, 1, -2.6f)),
+    };
+
+    public override void Play(TourStage stage)
+    {
+        stage.StartGame();
+        var mill = Visit(stage, Mill.Kilometre, nameof(Mill), new(-16, 6, -9), new(2, 7, 21));
+        stage.Teleport(mill.At(-11.4f, 0.1f, 13));
+        mill.UpTheMill();
+        stage.Teleport(mill.At(13, 9.7f, 21.5f));
+        mill.DownTheMill();
+
+        var depot = Visit(stage, Depot.Kilometre, nameof(Depot), new(-20, 7, -17), new(1, 6, 21));
+        stage.Teleport(depot.At(-18, 1.5f, 14));
+        depot.UpTheDepot();
+        stage.Teleport(depot.At(20, 6.6f, 22));
+        depot.OntoTheTank();
+        depot.DownTheDepot();
+    }
+
+    private static ClimbingRoute Visit(TourStage stage, int kilometre, string place, Vector3 from, Vector3 at)
+    {
+        stage.RestartAt(kilometre);
+        var route = new ClimbingRoute(stage, place) { Watcher = move => Film(stage, move) };
+        stage.Resize(1280, 720);
+        stage.Look(route.At(from.X, from.Y, from.Z), route.At(at.X, at.Y, at.Z));
+        stage.Picture(place.ToLowerInvariant());
+        stage.ReleaseCamera();
+        return route;
+    }
+
+    private static void Film(TourStage stage, string move)
+    {
+        if (!Shots.TryGetValue(move, out var shot))
+            return;
+
+        var offset = stage.Character.Rotation * shot.From;
+        var eye = stage.Character.Position + Vector3.Up + offset;
+        Ventra.Hosting.Display.Size = new(400, 400);
+        stage.Sheet(move, Frames, cell =>
+        {
+            // The keys are read against the camera, so the game gets its own back while time passes.
+            stage.ReleaseCamera();
+            stage.Seconds(cell == 0 ? 0 : shot.Seconds / (Frames - 1));
+            stage.Look(eye, stage.Character.Position + Vector3.Up * 1.1f, fieldOfView: 42);
+        });
+        stage.ReleaseCamera();
+    }
+}
