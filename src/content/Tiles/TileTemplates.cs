@@ -1,4 +1,5 @@
 using Norvik.Content.Landscape;
+using Norvik.Content.Tiles.Places;
 using Norvik.World.Tiles;
 
 namespace Norvik.Content.Tiles;
@@ -82,6 +83,8 @@ public static class TileTemplates
     /// <summary>The authored places, each at its kilometre. Saves know a place by its template's name.</summary>
     public static IEnumerable<(int Km, Template Tile)> Story =>
     [
+        (Mill.Kilometre, Mill.Tile),
+        (Depot.Kilometre, Depot.Tile),
     ];
 
     public static IEnumerable<Template> All => Regular.Distinct().Concat(Story.Select(place => place.Tile));

@@ -1,5 +1,6 @@
 using Norvik.Content.Tiles.Places;
 using Norvik.Tools.Driving;
+using Ventra.Hosting;
 
 namespace Norvik.Tools.Tour.Scenes;
 
@@ -63,7 +64,7 @@ public sealed class TraversalScene : TourScene
 
         var offset = stage.Character.Rotation * shot.From;
         var eye = stage.Character.Position + Vector3.Up + offset;
-        Ventra.Hosting.Display.Size = new(400, 400);
+        Display.Size = new(400, 400);
         stage.Sheet(move, Frames, cell =>
         {
             // The keys are read against the camera, so the game gets its own back while time passes.

@@ -11,8 +11,17 @@ public static class Masonry
     // Three columns by five rows, an octal digit to a row.
     private static readonly Dictionary<char, string> Letters = new()
     {
-        ['D'] = "65556", ['E'] = "74647", ['G'] = "74557", ['I'] = "72227", ['L'] = "44447", ['N'] = "75555",
-        ['O'] = "75557", ['P'] = "75744", ['R'] = "65655", ['T'] = "72222", ['A'] = "25755",
+        ['D'] = "65556",
+        ['E'] = "74647",
+        ['G'] = "74557",
+        ['I'] = "72227",
+        ['L'] = "44447",
+        ['N'] = "75555",
+        ['O'] = "75557",
+        ['P'] = "75744",
+        ['R'] = "65655",
+        ['T'] = "72222",
+        ['A'] = "25755",
     };
 
     /// <summary>A solid block of brick with a flat roof, dressed stone at its corners and, where it stands on the ground, a plinth.</summary>

@@ -1,4 +1,5 @@
 using Norvik.Content.Models;
+using Norvik.Content.Models.Props;
 using Ventra.Physics;
 using Ventra.Rendering;
 using static Norvik.Content.Models.Palette;
@@ -61,7 +62,7 @@ public sealed class Structure(string name, int seed)
         var turn = new Vector3(0, ridgeAlongX ? 90 : 0, 0);
         Vector2[] roofLine = [new(-half, Eaves), new(0, size.Y), new(half, Eaves)];
         using (Shape.At(foot, turn))
-            Props.Carpentry.House(Shape, roofLine, depth + 0.04f, walls, roof, Cream);
+            Shape.House(roofLine, depth + 0.04f, walls, roof, Cream);
 
         Vector2[] gable = [new(-half, 0), .. roofLine, new(half, 0)];
         Vector3[] hull = [.. gable.SelectMany(corner => (Vector3[])[new(corner, -depth / 2), new(corner, depth / 2)])];

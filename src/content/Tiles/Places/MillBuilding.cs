@@ -1,8 +1,8 @@
 using Norvik.Content.Models;
-using Norvik.Content.Models.Props;
 using Norvik.Content.Tiles.Pieces;
 using Norvik.World.Machinery;
 using Ventra.Physics;
+using Ventra.Rendering;
 using static Norvik.Content.Models.Palette;
 
 namespace Norvik.Content.Tiles.Places;
@@ -19,6 +19,7 @@ internal static class MillBuilding
 
     private static readonly Colour Brick = Colour.Hex(0xB0623F);
     private static readonly Colour Limewash = Colour.Hex(0xDCC9A3);
+    private static readonly Mesh Sails = BuildSails();
 
     public static Structure Structure { get; } = new Structure("Mill", 7).Yard().Store().House().Granary().Tower().Route();
 
@@ -113,9 +114,7 @@ internal static class MillBuilding
         }
     }
 
-    private static Ventra.Rendering.Mesh Sails => field ??= BuildSails();
-
-    private static Ventra.Rendering.Mesh BuildSails()
+    private static Mesh BuildSails()
     {
         const float Reach = 5.6f, Width = 1.3f;
         var m = new MeshBuilder(3).Ball(default, new(0.4f), Red);

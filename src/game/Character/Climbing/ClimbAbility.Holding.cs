@@ -194,6 +194,7 @@ public sealed partial class ClimbAbility
     private void Hold(in ClimbablePoint hold)
     {
         (_currentCollider, _currentHorizontalHit, _currentTopHit) = (hold.Collider, hold.horizontalHit, hold.verticalHit);
+        CreateMissingAnchors();
         UpdateClimbHit(hold.Collider.Transform);
     }
 

@@ -168,9 +168,7 @@ public sealed partial class ClimbAbility : AbstractAbility
         _capsule = Require<ICapsule>();
         _climbIK = Require<ClimbIK>();
         _debug = Get<CastDebug>();
-        _targetClimbCharPos = new SceneObject("Climb Char Target").Transform;
-        _tweenTarget = new SceneObject("Climb Tween Target").Transform;
-        _climbTargetHit = new SceneObject("Climb Hit").Transform;
+        CreateMissingAnchors();
     }
 
     protected override void OnFirstFrame()
@@ -186,6 +184,16 @@ public sealed partial class ClimbAbility : AbstractAbility
         _targetClimbCharPos?.Object.Destroy();
         _tweenTarget?.Object.Destroy();
         _climbTargetHit?.Object.Destroy();
+    }
+
+    // An anchor is destroyed with the ledge that it hangs on.
+    private void CreateMissingAnchors()
+    {
+        _targetClimbCharPos = Kept(_targetClimbCharPos, "Climb Char Target");
+        _tweenTarget = Kept(_tweenTarget, "Climb Tween Target");
+        _climbTargetHit = Kept(_climbTargetHit, "Climb Hit");
+
+        static Transform Kept(Transform? anchor, string name) => anchor.Exists() ? anchor : new SceneObject(name).Transform;
     }
 
     private void ReleaseAnchors()
