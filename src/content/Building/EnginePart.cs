@@ -20,7 +20,7 @@ public static class EnginePart
     {
         var price = new Price(400, ("Wood", 3), ("Scrap", 4), ("Gear", 1));
         var part = root.AsFurniture("Engine", EngineModels.Size, price, () => EngineModels.Whole().Build(), Finish.Metal);
-        part.m_Fits = SocketKind.Engine;
+        (part.m_Fits, part.m_RotationStep) = (SocketKind.Engine, 0);
         (part.Basics.m_UniqueBuild, part.Basics.m_Permanent) = (true, true);
 
         var flywheels = EngineBody.AddTo(root);

@@ -72,12 +72,14 @@ public sealed class BuildingScene : TourScene
             stage.Erect("Railing", new(-20, Upstairs, z), 90, (int)finish);
         }
 
+        stage.Hud.Object.SetActive(false);
         View(stage, "train", new(-14, 14, -24), new(-3, 8, 0));
         View(stage, "wood", new(-2.5f, 10.5f, -8.5f), new(4, 8.5f, 0));
         View(stage, "stone", new(-9.5f, 10.5f, -9), new(-4, 8.5f, 0));
         View(stage, "metal", new(-16, 11, -9), new(-10, 8.5f, 0));
         View(stage, "stairs", new(-12.5f, 13, -7), new(-17.5f, 8.5f, 0));
         stage.ReleaseCamera();
+        stage.Hud.Object.SetActive(true);
         stage.Teleport(new(4, Deck, 0));
         stage.Look(120, 0);
         Settle(stage, "inside");
@@ -85,8 +87,8 @@ public sealed class BuildingScene : TourScene
 
     private static void ShowChanges(TourStage stage)
     {
-        var wall = stage.Erect("WindowWall", new(13, Deck, -3));
-        stage.Teleport(new(13, Deck, 0));
+        var wall = stage.Erect("WindowWall", new(13, Deck, 3));
+        stage.Teleport(new(13.5f, Deck, -0.5f));
         stage.ChooseUpgrade(BuildingUpgradeScreen.StoneModel);
         stage.LookAt(wall.Centre);
         Settle(stage, "upgrading");

@@ -144,6 +144,22 @@ public class PlacingTests
     }
 
     [Fact]
+    public void The_ring_menu_hands_a_part_to_the_placer_whose_own_keys_then_switch_its_mode()
+    {
+        using var game = Start(("Wood", 2));
+        game.Press(Key.N);
+        Assert.Equal(BuildMode.NONE, game.Placer.m_BuildMode);
+
+        var ring = WindowManager.Instance.Show<CircularBuildingScreen>()!;
+        game.Click(ring.buildingMenu.entries.Find(entry => entry.Part.Identifier == "Doorway").Button);
+        game.Press(Key.N);
+        Assert.Equal((false, BuildMode.DESTROY), (ring.active, game.Placer.m_BuildMode));
+
+        game.Press(Key.P);
+        Assert.Equal("Doorway", game.Placer.CurrentPreview?.Identifier);
+    }
+
+    [Fact]
     public void Placing_a_part_advances_the_tasks_that_ask_for_it()
     {
         using var game = Start(("Wood", 2));

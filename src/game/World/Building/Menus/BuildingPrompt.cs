@@ -25,7 +25,7 @@ public sealed class BuildingPrompt : SceneComponent
         advice.Colour = allowed ? allowedColour : refusedColour;
         confirmText.Text = verb;
         confirmBtn.Interactable = allowed;
-        rotateBtn.SetActive(placer.m_BuildMode == BuildMode.PLACE);
+        rotateBtn.SetActive(placer.CurrentPreview?.m_RotationStep > 0);
     }
 
     private static string VerbOf(BuildMode mode) => mode switch

@@ -8,6 +8,12 @@ public sealed class ResourcesScreen : SceneComponent
     /// <summary>From the middle of the part towards the camera, so that the part does not hide it.</summary>
     private const float StandOff = 1.2f;
 
+    /// <summary>Keeps it off the point that is aimed at.</summary>
+    private const float Lift = 0.5f;
+
+    /// <summary>Makes it look as large as the HUD does, however far away it is.</summary>
+    private const float ScalePerMetre = 0.0018f;
+
     public Transform container = null!;
     public UIResourceSlot slotTemplate = null!;
 
@@ -21,7 +27,10 @@ public sealed class ResourcesScreen : SceneComponent
 
     protected override void OnAfterFrame()
     {
-        if (Camera.Main is { } camera && GetInParents<BuildingPart>() is { } part)
-            Transform.Position = part.Centre.MovedTowards(camera.Transform.Position, StandOff);
+        if (Camera.Main?.Transform.Position is not { } eye || GetInParents<BuildingPart>() is not { } part)
+            return;
+
+        Transform.Position = (part.Centre + Vector3.Up * Lift).MovedTowards(eye, StandOff);
+        Transform.LocalScale = new(Vector3.Distance(Transform.Position, eye) * ScalePerMetre);
     }
 }
