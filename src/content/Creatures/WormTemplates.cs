@@ -35,7 +35,7 @@ public static class WormTemplates
     public static Template Timer { get; } = new("TimerScreen", root =>
     {
         var screen = root.Add(new TimerScreen { orderBy = WindowOrder.Passing });
-        screen.timerBg = screen.DrawnOnTop().Box(Colour.Red).At(Anchor.TopRight, 24, 110).Sized(188, 72);
+        screen.timerBg = screen.DrawnOnTop().Box(Colour.Red).At(Anchor.TopRight, Theme.Margin, 218).Sized(188, 72);
         screen.timerBg.CornerRadius = 20;
         var face = screen.timerBg.Box(Colour.Hex(0x1B1F27)).Filling(4).AsRow(14, padding: 16);
         face.CornerRadius = 16;

@@ -1,7 +1,6 @@
 using Norvik.Content.Building;
 using Norvik.Content.Models.Structures;
 using Norvik.World.Building;
-using Ventra.Input;
 using Ventra.Rendering;
 using Ventra.UI;
 
@@ -16,7 +15,6 @@ public static class BuildingScreens
     {
         var screen = root.Add<BuildingScreen>();
         var frame = screen.Window("Build", Icons.Build, Columns * (BuildingWidgets.EntryWidth + Theme.Gap) - Theme.Gap + 2 * Theme.Margin);
-        frame.Close.WithKey(Key.Backspace, shown: false);
         screen.tabs = [Tab("Cabin", BuildingCatalogue.Cabin), Tab("Equipment", BuildingCatalogue.Equipment)];
         screen.menuTemplate = BuildingWidgets.Tab.As<MenuTabView>();
         screen.menuContainer = frame.Tools.Transform;
@@ -37,7 +35,6 @@ public static class BuildingScreens
     {
         var screen = root.Add<BuildingUpgradeScreen>();
         var frame = screen.Window("Upgrade to", Icons.Upgrade, 510);
-        frame.Close.WithKey(Key.Backspace, shown: false);
         screen.orderBy = WindowOrder.Popup;
         var choices = frame.Body.Row();
         screen.stoneTab = Material(choices, Finish.Stone, "Sturdy, but heavy");

@@ -1,4 +1,5 @@
 using Ferrow;
+using Ventra.Input;
 using Ventra.UI;
 
 namespace Norvik.Content.Screens;
@@ -14,7 +15,7 @@ public static class UiWindows
     public static WindowFrame Window(this WindowBase screen, string title, Sprite icon, float width, float? height = null)
     {
         var frame = new WindowFrame(screen, title, icon, width, height);
-        screen.closeButton = frame.Close;
+        screen.closeButton = frame.Close.WithKey(Key.Backspace, shown: false);
         screen.orderBy = WindowOrder.Screen;
         if (screen is AnimatedWindowBase animated)
         {

@@ -1,6 +1,6 @@
 namespace Ventra.Rendering;
 
-/// <summary>Tests rays against what is drawn rather than against colliders. It visits every triangle: for clicks, not for every frame.</summary>
+/// <summary>Tests rays against what is drawn rather than colliders. It visits every triangle: for clicks, not every frame.</summary>
 public static class MeshPicking
 {
     /// <summary>Whether the ray passes through the view's mesh. A skinned mesh counts as it is at rest.</summary>

@@ -75,7 +75,7 @@ public class HudTests
             game.Hold(Key.W, 0.3f);
             Assert.True(game.Player.followCamera.LockCameraPosition);
             Assert.Equal(0, game.Character.Position.X, 0.01f);
-            game.Click(window.closeButton!);
+            game.Press(Key.Backspace);
             Assert.False(game.Player.followCamera.LockCameraPosition);
         }
     }

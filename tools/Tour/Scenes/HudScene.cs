@@ -46,10 +46,9 @@ public sealed class HudScene : TourScene
         stage.Look(90);
         stage.Seconds(0.5f);
         stage.Picture("in-reach");
-        var danger = WindowManager.Instance.Show<DangerousScreen>()!;
-        stage.Seconds(0.1f);
+        stage.Window<DangerousScreen>(withinSeconds: 10);
+        stage.Seconds(1);
         stage.Picture("danger");
-        danger.Close();
 
         stage.Player.health.Damage(85);
         stage.Seconds(0.16f);

@@ -15,8 +15,9 @@ internal static class ControlsLegend
 
     private static readonly (string Keys, string Effect)[] Others =
     [
-        ("Space", "Jump, climb"), ("Shift", "Sprint"), ("C", "Crouch"), ("Z", "Crawl"), ("Q", "Roll"), ("X", "Let go"),
-        ("V", "Hold to aim"), ("1|2", "Quick slots"), ("T", "Tasks"), ("G", "Run or stop the train"), ("Esc", "Quit"),
+        ("Space", "Jump, climb"), ("Shift", "Sprint"), ("C|Z", "Crouch, crawl"), ("Q", "Roll"), ("X", "Let go"),
+        ("V", "Hold to aim"), ("1|2", "Quick slots"), ("T", "Tasks"), ("G", "Run or stop the train"),
+        ("Backspace", "Close, cancel"), ("Esc", "Quit"),
     ];
 
     public static void AddBasics(SceneComponent row) => Add(row, Basics);

@@ -49,7 +49,6 @@ public static class ShellTemplates
     {
         var screen = root.Add(new SettingsScreen { soundOn = Icons.Sound, soundOff = Icons.Muted });
         var body = screen.Window("Settings", Icons.Settings, 760).Body;
-        screen.closeButton!.WithKey(Key.Backspace, shown: false);
         var buttons = body.Row();
         screen.muteBtn = buttons.Button("Sound", icon: Icons.Sound).Wide(0).Growing();
         screen.muteIcon = screen.muteBtn.Symbol();

@@ -82,7 +82,8 @@ public partial class HUDScreen : WindowBase
 
     protected override void OnFirstFrame()
     {
-        connections += BuildingPlacer.Instance?.OnChangedBuildModeEvent.Subscribe(mode => buildingNavigation.SetActive(mode != BuildMode.NONE));
+        connections += BuildingPlacer.Instance?.OnChangedBuildModeEvent
+            .Subscribe(mode => buildingNavigation.SetActive(mode != BuildMode.NONE));
         buildingNavigation.SetActive(false);
         connections += exitBuildingBtn.Subscribe(() => buildingExitHighlight.SetActive(false));
         connections += equipmentBtn.Subscribe(() =>

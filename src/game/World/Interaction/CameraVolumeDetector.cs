@@ -2,7 +2,7 @@ using Ventra.Physics;
 
 namespace Norvik.World.Interaction;
 
-/// <summary>Finds the visible <typeparamref name="T"/> nearest to the axis of a capsule. Its owner updates it once a physics step.</summary>
+/// <summary>Finds the visible <typeparamref name="T"/> nearest to the axis of a capsule. Update it once a physics step.</summary>
 public sealed class CameraVolumeDetector<T>(Func<Vector3> originProvider, Func<Vector3> directionProvider)
     where T : SceneComponent
 {
