@@ -66,7 +66,7 @@ public static class Constructing
             return game.Built[^1];
         }
 
-        /// <summary>Walks to the mount and builds the engine from what the backpack holds, and waits for the train to take it over.</summary>
+        /// <summary>Walks to the mount, builds the engine and waits for the train to take it over.</summary>
         public BuildingPart BuildEngine()
         {
             game.WalkTo(TrainLayout.EngineMount + Vector3.Left * 4);

@@ -16,6 +16,8 @@ public static class BuildingCatalogue
 
         // Confirming, rotating and cancelling come through the player's own actions, which the on-screen buttons share.
         AssetRegistry.Add(InputReferencerFinder.AssetPath, new InputAsset(
-            InputAction.Button("Place Mode", Key.P), InputAction.Button("Edit Mode", Key.M), InputAction.Button("Destruction Mode", Key.N)));
+            InputAction.Button("Place Mode", Key.P),
+            InputAction.Button("Edit Mode", Key.M),
+            InputAction.Button("Destruction Mode", Key.N)));
     }
 }

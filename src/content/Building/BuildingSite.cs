@@ -16,7 +16,7 @@ public static class BuildingSite
         new(-Front - 0.1f, DeckLevel - 0.5f, -CarWidth / 2 - GridSize - 0.1f),
         new(Front + 0.1f, DeckLevel + 2 * WallModels.Storey + 0.7f, CarWidth / 2 + GridSize + 0.1f));
 
-    /// <summary>Adds the manager, the placer and the saver. They have to come before the scene's root component, which wires them.</summary>
+    /// <summary>Adds the manager, the placer and the saver. They come before the runner, which wires them.</summary>
     public static void AddTool(SceneObject scene)
     {
         var tool = scene.AddChild("Building");

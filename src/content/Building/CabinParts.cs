@@ -57,7 +57,8 @@ public static class CabinParts
     {
         var finishes = Enum.GetValues<Finish>();
         Mesh[] meshes = [.. finishes.Select(finish => model(finish).Build(name))];
-        Template[] models = [.. finishes.Select(finish => Model($"{finish} {id}", drawsItself ? null : meshes[(int)finish], shape(finish)))];
+        Template[] models =
+            [.. finishes.Select(finish => Model($"{finish} {id}", drawsItself ? null : meshes[(int)finish], shape(finish)))];
         List<BuildingSocket> offered = [.. sockets];
         return new(id, root =>
         {
@@ -82,7 +83,8 @@ public static class CabinParts
     // Feet glide up a slab that lies over the treads.
     private static Action<SceneObject> Ramp(Finish finish)
     {
-        Vector3[] side = [new(0, 0, StairsFoot), new(0, Storey, StairsHead), new(0, Storey - 0.3f, StairsHead), new(0, 0, StairsFoot + 0.45f)];
+        Vector3[] side =
+            [new(0, 0, StairsFoot), new(0, Storey, StairsHead), new(0, Storey - 0.3f, StairsHead), new(0, 0, StairsFoot + 0.45f)];
         Vector3[] points = [.. side.Select(point => point.WithX(-StairsHalfWidth)), .. side.Select(point => point.WithX(StairsHalfWidth))];
         return model => model.Add(new HullCollider { Points = points, Material = finish.Surface() });
     }

@@ -31,7 +31,8 @@ internal static class Debris
             return m.Lump(new(0, 0.1f, 0), new(length * 0.6f, 0.14f, 0.17f), m.Shade(finish));
 
         float width = finish == Finish.Wood ? 0.1f : 0.22f;
-        Vector2[] torn = [new(-length, -width), new(length, -width), new(length * 0.7f, 0), new(length * 1.1f, width), new(-length * 0.8f, width)];
+        Vector2[] torn =
+            [new(-length, -width), new(length, -width), new(length * 0.7f, 0), new(length * 1.1f, width), new(-length * 0.8f, width)];
         var colour = finish == Finish.Metal && m.Dice.Chance(0.5f) ? Cladding.Paintwork : m.Shade(finish);
         return m.Prism(new(0, 0.04f, 0), torn, 0.06f, colour, new(86, 0, 0));
     }

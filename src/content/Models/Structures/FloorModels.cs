@@ -53,8 +53,11 @@ public static class FloorModels
     {
         const float X = StairsHalfWidth - 0.03f, High = WallModels.Storey, Hand = 0.95f;
         float width = finish == Finish.Stone ? 0.2f : 0.09f;
-        Vector2[] stringer = [new(StairsFoot, 0), new(StairsFoot, 0.3f), new(StairsHead - 0.35f, High + 0.03f), new(StairsHead, High + 0.03f),
-            new(StairsHead, High - 0.4f), new(StairsFoot + 0.55f, 0)];
+        Vector2[] stringer =
+        [
+            new(StairsFoot, 0), new(StairsFoot, 0.3f), new(StairsHead - 0.35f, High + 0.03f),
+            new(StairsHead, High + 0.03f), new(StairsHead, High - 0.4f), new(StairsFoot + 0.55f, 0),
+        ];
         m.Prism(new(X, 0, 0), stringer, width, finish == Finish.Metal ? Cladding.Paintwork : finish.Trim(), new(0, -90, 0));
         m.Beam(new(X, 0, StairsHead - 0.2f), new(X, High - 0.2f, StairsHead - 0.2f), width + 0.05f, finish.Trim());
         Vector3 low = new(X, 0.3f, StairsFoot + 0.15f), high = new(X, High, StairsHead - 0.2f);

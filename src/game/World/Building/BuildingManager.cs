@@ -31,7 +31,8 @@ public sealed class BuildingManager : SceneComponent
     public int Revision { get; private set; }
 
     /// <summary>The template, or null.</summary>
-    public BuildingPart? GetBuildingPartByIdentifier(string identifier) => AssetRegistry.Load<BuildingPart>($"{TemplateFolder}/{identifier}");
+    public BuildingPart? GetBuildingPartByIdentifier(string identifier) =>
+        AssetRegistry.Load<BuildingPart>($"{TemplateFolder}/{identifier}");
 
     public BuildingGroup CreateBuildingGroup() => new SceneObject("Building group").Add<BuildingGroup>();
 

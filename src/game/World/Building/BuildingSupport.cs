@@ -1,6 +1,6 @@
 namespace Norvik.World.Building;
 
-/// <summary>What carries what. A part is carried by those whose socket it is in or whose floor it stands on, down to a foundation.</summary>
+/// <summary>A part is carried by those whose socket it is in or whose floor it stands on, down to a foundation.</summary>
 internal static class BuildingSupport
 {
     /// <summary>The parts that would hang in the air without <paramref name="support"/>.</summary>
@@ -27,7 +27,8 @@ internal static class BuildingSupport
     public static bool HasFloorUnder(BuildingPart part, Spot spot, IReadOnlyList<BuildingPart> parts)
     {
         var (min, max) = part.Basics.m_Clearance;
-        foreach (var corner in (ReadOnlySpan<Vector3>)[new(min.X, 0, min.Z), new(min.X, 0, max.Z), new(max.X, 0, min.Z), new(max.X, 0, max.Z)])
+        ReadOnlySpan<Vector3> corners = [new(min.X, 0, min.Z), new(min.X, 0, max.Z), new(max.X, 0, min.Z), new(max.X, 0, max.Z)];
+        foreach (var corner in corners)
         {
             if (!IsOnFloor(spot.ToWorld(corner), parts))
                 return false;

@@ -56,7 +56,7 @@ public class AlteringTests
     public void A_destroyed_part_leaves_debris_for_a_while_and_one_of_each_item_that_it_cost()
     {
         using var game = Start();
-        var wall = game.Erect("Wall", Deck(4, 0), 90, StoneModel);
+        var wall = game.Erect("Wall", Deck(3, 3), 0, StoneModel);
 
         game.Demolish(wall);
 
@@ -66,6 +66,7 @@ public class AlteringTests
         Assert.NotEmpty(Stage.FindAll<DebrisPiece>());
         game.Run(5);
         Assert.Empty(Stage.FindAll<DebrisPiece>());
+        Assert.InRange(refund.Transform.Position.Y, Deck(3, 3).Y - 0.01f, Deck(3, 3).Y + 0.3f);
     }
 
     [Fact]
@@ -89,6 +90,25 @@ public class AlteringTests
         game.Step(2);
         Assert.Empty(game.Built);
         Assert.All(Stage.FindAll<BuildingPart>(), part => Assert.True(part.IsFoundation));
+    }
+
+    [Fact]
+    public void A_part_that_is_smashed_while_it_is_being_moved_is_not_put_down_again()
+    {
+        using var game = Start();
+        var wall = game.Erect("Wall", Deck(4, 0), 90);
+        game.Click(game.OpenBuildMenu().editBtn);
+        game.LookAt(wall.Centre);
+        game.Press(Key.Enter);
+
+        bool placed = false;
+        game.Placer.onBuildPlaced.Add(_ => placed = true);
+        wall.ApplyDamage(100);
+        game.Press(Key.Enter);
+
+        Assert.Equal((BuildMode.EDIT, null), (game.Placer.m_BuildMode, game.Placer.CurrentPreview));
+        Assert.Empty(game.Built);
+        Assert.False(placed);
     }
 
     [Fact]

@@ -28,6 +28,10 @@ public class HomeTests
         Assert.Equal(BuildingManager.TotalBuildsMass, engine.weight.Value);
         float slowed = engine.speed.Value;
         Assert.InRange(slowed, 0.9f * engine.maxSpeed.Value, 0.98f * engine.maxSpeed.Value);
+        game.Train.trankView.model.trank.AddItem(game.Item("Coal"), 1);
+        game.Click(game.Hud.runTrainBtn);
+        game.Run(10);
+        Assert.Equal(slowed, game.Strip.CurrentSpeed, 0.02f);
 
         var home = BuildingSaverTests.Summary(game);
         game.Restart(orderly: false);

@@ -3,7 +3,7 @@ using Ventra.Rendering;
 
 namespace Norvik.World.Building;
 
-/// <summary>The stretch of the camera's line of sight from the player to the first thing on the train, or to the end of their reach.</summary>
+/// <summary>The camera's line of sight, from the player to the first thing on the train or to the end of their reach.</summary>
 /// <param name="From">Level with the player, so that nothing between them and the camera is aimed at.</param>
 /// <param name="To">On what was hit, or in the air.</param>
 /// <param name="Yaw">The camera's heading.</param>

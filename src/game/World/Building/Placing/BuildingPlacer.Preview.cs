@@ -82,7 +82,9 @@ public sealed partial class BuildingPlacer
     {
         if (MovedPart is null && part.Basics.m_UniqueBuild && Manager.IsStanding(part.Identifier))
             return Refusal.AlreadyBuilt;
-        if (!spot.IsCarried || (part.m_Fits is SocketKind.None or SocketKind.Cell && !BuildingSupport.HasFloorUnder(part, spot, Manager.Parts)))
+
+        bool needsFloor = part.m_Fits is SocketKind.None or SocketKind.Cell;
+        if (!spot.IsCarried || (needsFloor && !BuildingSupport.HasFloorUnder(part, spot, Manager.Parts)))
             return Refusal.Unsupported;
         if (Meets(part.Basics.m_Clearance, spot, GameLayers.Aboard | LayerSet.Of(GameLayers.Enemy)))
             return Refusal.Blocked;
@@ -107,7 +109,7 @@ public sealed partial class BuildingPlacer
 
     private void PlacePreview()
     {
-        if (CurrentPreview is not { } preview)
+        if (CurrentPreview is not { } preview || MovedPart is { IsBuilt: false })
             return;
 
         if (!CanPlace(preview))

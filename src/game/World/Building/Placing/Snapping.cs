@@ -62,7 +62,8 @@ internal readonly struct Snapping(BuildingManager manager, Bounds area, Building
         if (socket.Kind == SocketKind.Edge && MathF.Abs(MathF.Cos((socketYaw - yaw) * Scalar.DegToRad)) < 0.5f)
             return null;
 
-        return new Spot(carrier.Transform.PointToWorld(socket.Position), socket.Kind == SocketKind.Engine ? socketYaw : yaw, IsCarried: true);
+        var position = carrier.Transform.PointToWorld(socket.Position);
+        return new Spot(position, socket.Kind == SocketKind.Engine ? socketYaw : yaw, IsCarried: true);
     }
 
     private Spot? OnFloor(BuildAim aim, float yaw)

@@ -120,7 +120,8 @@ public sealed class BuildingSaver : ConnectableBehaviour
         try
         {
             var records = JsonText.Read<SaveData>(File.ReadAllText(FilePath))?.Data;
-            return records?.TrueForAll(record => record?.IsWhole == true) == true ? records : throw new JsonException("A record is incomplete.");
+            bool whole = records?.TrueForAll(record => record?.IsWhole == true) == true;
+            return whole ? records : throw new JsonException("A record is incomplete.");
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsRefusal(failure))
         {
