@@ -8,21 +8,22 @@ namespace Norvik.Content.Screens;
 public static class CraftingTemplate
 {
     private const float CellSize = 92f;
-    private const int Columns = 4;
+    private const int Columns = 5;
+    private const int Rows = 4;
     private const float Bleed = 4f;
 
     public static Template Template { get; } = new("CraftingScreen", root =>
     {
         var screen = root.Add<CraftingScreen>();
-        var frame = screen.Window("Crafting", Icons.Craft, 950f);
+        var frame = screen.Window("Crafting", Icons.Craft, 1060f);
         screen.closeHighlight = frame.Close.WithKey(Key.K, shown: false).Highlight();
 
         var columns = frame.Body.Row(18f).Stretching();
         var list = columns.Column();
         screen.filterView = list.Section("Recipes", Icons.Grid).Add<FilterComponent>();
         screen.filterView.Caption("Bright ones can be made now");
-        var scroll = list.Group("Recipes").Sized(ItemPanels.Span(Columns, CellSize)).Scroll().Filling(-Bleed);
-        screen.craftingContainer = scroll.Content.AsGrid(CellSize, CellSize, Columns, ItemPanels.CellGap).Padded(Bleed);
+        var scroll = list.Group("Recipes").Sized(ItemPanels.Span(Columns, CellSize), ItemPanels.Span(Rows, CellSize)).Scroll();
+        screen.craftingContainer = scroll.Filling(-Bleed).Content.AsGrid(CellSize, CellSize, Columns, ItemPanels.CellGap).Padded(Bleed);
         screen.itemViewTemplate = ItemCells.Slot.As<InventoryItemViewUI>();
         screen.craftingPanel = AddPanel(columns);
     });
@@ -37,7 +38,7 @@ public static class CraftingTemplate
         panel.resultDescription = words.Paragraph().Tinted(Theme.MutedText);
 
         panel.Section("Needs", Icons.Hammer, 34f);
-        panel.partsContainer = panel.PartsGrid(Columns);
+        panel.partsContainer = panel.PartsGrid(4);
         panel.partViewTemplate = ItemCells.Part.As<CraftingPartView>();
         panel.Spacer();
         panel.inventoryIsFullText = panel.Text("Your backpack has no room for it", bold: true).Tinted(Theme.Bad).Aligned(Anchor.Centre);

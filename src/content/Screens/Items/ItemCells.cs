@@ -44,18 +44,23 @@ public static class ItemCells
     {
         var cell = parent.Group("Cell").Sized(size).AsCell();
         cell.icon.Filling();
-        cell.countText.Tinted(default).Shadow = default;
+        cell.countText.Transform.Parent.SetActive(false);
         return cell;
     }
 
     /// <summary>The number in the bottom right corner of an item's icon.</summary>
-    public static Label CountLabel(this SceneComponent parent) =>
-        parent.Text(bold: true).Named("Count").At(Anchor.BottomRight, 7f, 3f).Tinted(Colour.White).Shadowed();
+    public static Label CountLabel(this SceneComponent parent)
+    {
+        // The row, and the pill with it, shrinks to nothing while the number is hidden.
+        var row = parent.Row().Named("Count").At(Anchor.BottomRight, 8f, 3f);
+        row.Box(Theme.Panel with { A = 0.8f }, 7f).Filling(new Insets(-5f, 0f));
+        return row.Text(bold: true).Tinted(Colour.White);
+    }
 
     private static InventoryItemViewUI AsSlotCell(this UiRect widget, Sprite? ghost = null)
     {
         widget.AsButton(new ButtonStyle(Face, Theme.Text));
-        var empty = widget.Box(Colour.Hex(0x11151C, 0.88f)).Named("Empty").Filling().Bordered(Colour.White with { A = 0.07f }, 1f);
+        var empty = widget.Box(Colour.Hex(0x1C222C, 0.7f)).Named("Empty").Filling().Bordered(Colour.White with { A = 0.1f }, 1f);
         empty.Icon(ghost, 34f).Tinted(Theme.MutedText with { A = 0.35f });
 
         var cell = widget.AsCell();
