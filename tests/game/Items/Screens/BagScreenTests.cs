@@ -2,7 +2,7 @@ using Norvik.Items.Drops;
 using Norvik.Items.Screens;
 using Ventra.UI;
 
-namespace Norvik.Tests.Items.Screens;
+namespace Norvik.Tests.Game.Items.Screens;
 
 public class BagScreenTests
 {

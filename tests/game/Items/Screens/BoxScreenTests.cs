@@ -1,7 +1,7 @@
 using Norvik.Items.Drops;
 using Norvik.Items.Screens;
 
-namespace Norvik.Tests.Items.Screens;
+namespace Norvik.Tests.Game.Items.Screens;
 
 public class BoxScreenTests
 {

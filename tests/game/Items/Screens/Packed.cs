@@ -1,4 +1,4 @@
-namespace Norvik.Tests.Items.Screens;
+namespace Norvik.Tests.Game.Items.Screens;
 
 /// <summary>The game with a backpack of known contents.</summary>
 internal static class Packed

@@ -3,7 +3,7 @@ using Norvik.Items.Screens;
 using Norvik.Items.Shop;
 using Norvik.Items.Tasks;
 
-namespace Norvik.Tests.Items.Screens;
+namespace Norvik.Tests.Game.Items.Screens;
 
 public class RewardScreenTests
 {

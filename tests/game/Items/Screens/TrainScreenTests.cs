@@ -2,7 +2,7 @@ using Norvik.Items.Screens;
 using Norvik.World.Train;
 using Ventra.Services;
 
-namespace Norvik.Tests.Items.Screens;
+namespace Norvik.Tests.Game.Items.Screens;
 
 public class TrainScreenTests
 {
