@@ -19,13 +19,13 @@ public static class Handling
     {
         public EquipmentScreen OpenBag()
         {
-            WindowManager.Instance.Show<EquipmentScreen>()!.Show();
+            game.Press(Key.Tab);
             return game.Window<EquipmentScreen>();
         }
 
         public CraftingScreen OpenCrafting()
         {
-            WindowManager.Instance.Show<CraftingScreen>();
+            game.Press(Key.K);
             return game.Window<CraftingScreen>();
         }
 

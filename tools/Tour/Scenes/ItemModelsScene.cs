@@ -24,7 +24,7 @@ public sealed class ItemModelsScene : TourScene
         ShowDrops(stage, items);
     }
 
-    private static void ShowIcons(TourStage stage, InventoryItemConfig[] items)
+    internal static void ShowIcons(TourStage stage, InventoryItemConfig[] items)
     {
         var screen = new SceneObject("Icons").Add(new UiRoot { Order = int.MaxValue });
         var sheet = screen.Box(Theme.Card, 0).Filling().AsGrid(148, 168, spacing: 8).Aligned(Anchor.Centre);

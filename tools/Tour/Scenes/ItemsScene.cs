@@ -24,6 +24,7 @@ public sealed class ItemsScene : TourScene
     {
         this.stage = stage;
         stage.StartGame();
+        ItemModelsScene.ShowIcons(stage, [.. ServiceLocator.Require<GameConfigs>().items]);
         Pack();
         ShowBag();
         ShowCrafting();
@@ -45,6 +46,7 @@ public sealed class ItemsScene : TourScene
         stage.Inventory.equipped.DamageItem(stage.Inventory.GetEquipSlot(SlotType.Weapoon), 20);
         stage.Player.health.SetHealth(70);
         (stage.Stats.hunger.Value, stage.Stats.thirst.Value) = (64, 18);
+        stage.Seconds(2);
     }
 
     private void ShowBag()
@@ -52,14 +54,7 @@ public sealed class ItemsScene : TourScene
         var bag = stage.OpenBag();
         Picture("bag");
         stage.Click(bag.inventory.Cell("CannedFood"));
-        Picture("bag-picked");
-        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080) })
-        {
-            stage.Resize(width, height);
-            Picture($"bag-{width}");
-        }
-
-        stage.Resize(1280, 720);
+        PictureAtEverySize("bag-picked");
         stage.Click(bag.inventory.Cell("CannedFood").infoBtn!);
         PictureAndClose<ItemInfoScreen>("info");
         stage.Close(bag);
@@ -81,7 +76,7 @@ public sealed class ItemsScene : TourScene
         box.AddItems(items.Select(item => item.ToModel(item.isStackable ? 3 : 1)));
         var screen = stage.Open<BoxScreen>(window => window.Show(stage.Backpack, box));
         stage.Click(screen.boxPanel.Cell("Berries"));
-        Picture("box");
+        PictureAtEverySize("box");
 
         var from = UiRect.Of(screen.boxPanel.Cell("Stone")).ScreenBounds.Centre;
         InputQueue.Pointer(PointerPhase.Pressed, from);
@@ -100,12 +95,16 @@ public sealed class ItemsScene : TourScene
         var list = stage.Open<TaskScreen>();
         Picture("tasks");
         stage.Click(list.GetInChildren<TaskView>()!.claimBtn);
+        list.GetInChildren<ScrollView>()!.Progress = Vector2.Zero;
+        Picture("tasks-building");
         stage.Close(list);
 
         var shop = stage.Open<ShopScreen>();
         Picture("shop");
         stage.Click(shop.presenter.data[0].View.claimBtn);
-        stage.Close(shop);
+        stage.Click(shop.presenter.data[1].View.buyBtn);
+        stage.Click(shop.presenter.data[2].View.buyBtn);
+        PictureAndClose<ShopScreen>("shop-empty");
 
         var mail = stage.Open<MailScreen>();
         Picture("mail");
@@ -138,6 +137,15 @@ public sealed class ItemsScene : TourScene
     {
         stage.Seconds(0.3f);
         stage.Picture(name);
+    }
+
+    private void PictureAtEverySize(string name)
+    {
+        foreach (var (width, height, suffix) in new[] { (1024, 768, "-narrow"), (2560, 1080, "-wide"), (1280, 720, "") })
+        {
+            stage.Resize(width, height);
+            Picture(name + suffix);
+        }
     }
 
     private void PictureAndClose<T>(string name)

@@ -69,8 +69,8 @@ public static class BagTemplate
     {
         var details = screen.details = columns.Card().Wide(0f).Growing().AsColumn(8f, 13f).Add<ItemInfoPanel>();
         details.placeholder = details.Column(14f).Aligned(Anchor.Centre).Filling(24f);
-        details.placeholder.Icon(Icons.PointingHand, 44f).Tinted(Theme.Control);
-        details.placeholder.Paragraph("Tap an item to use it.\nDrag it to move it.").Tinted(Theme.MutedText).Aligned(Anchor.Top);
+        details.placeholder.Icon(Icons.PointingHand, 44f).Tinted(Theme.MutedText);
+        details.placeholder.Paragraph("Tap an item to pick it.\nDrag it to move it.").Tinted(Theme.MutedText).Aligned(Anchor.Top);
 
         var content = details.content = details.Column(4f).Growing().Hidden();
         details.itemView = content.ItemPicture(120f);

@@ -11,6 +11,8 @@ public static class CraftingTemplate
     private const int Columns = 5;
     private const int Rows = 4;
     private const float Bleed = 4f;
+    private const float PopScale = 1.2f;
+    private const float PopSeconds = 0.25f;
 
     public static Template Template { get; } = new("CraftingScreen", root =>
     {
@@ -45,8 +47,16 @@ public static class CraftingTemplate
 
         var buttons = panel.Row();
         panel.craftBtn = buttons.Button("Craft", ButtonStyle.Primary, Icons.Craft).Tall(52f).Growing();
+        panel.craftBtn.Clicked.Add(() => Pop(panel.resultView.Transform));
         panel.tutorialHighlight = panel.craftBtn.Highlight();
         panel.adBtn = buttons.Button("Free with an ad", icon: Icons.Ad).Tall(52f);
         return panel;
+    }
+
+    private static void Pop(Transform result)
+    {
+        Tween.KillAll(result);
+        result.LocalScale = new Vector3(PopScale);
+        result.TweenScale(Vector3.One, PopSeconds).Unscaled();
     }
 }

@@ -33,7 +33,7 @@ public static class ItemScreens
     public static Template Info { get; } = new("ItemInfoScreen", root =>
     {
         var screen = root.Add<ItemInfoScreen>();
-        var frame = screen.Popup("", Icons.Info, 500f);
+        var frame = screen.Popup("", Icons.Info, 470f);
         var panel = screen.panel = frame.Body.Row(18f).Add<ItemInfoPanel>();
         panel.itemName = frame.Title;
         panel.itemView = panel.Card().Sized(150f).ItemPicture(136f);
@@ -71,7 +71,7 @@ public static class ItemScreens
     {
         var frame = screen.Window(title, icon, width);
         screen.orderBy = WindowOrder.Popup;
-        frame.Panel.Tinted(Theme.Panel with { A = 1f });
+        frame.Panel.Tinted(Theme.Panel with { A = 1f }).Bordered(Theme.Control);
         return frame;
     }
 }

@@ -38,9 +38,9 @@ public static class TrainScreens
     public static Template Fuel { get; } = new("FuelScreen", root =>
     {
         var screen = root.Add<FuelScreen>();
-        var frame = screen.Window("Fuel", Icons.Fuel, 1020f);
+        var frame = screen.Window("Fuel", Icons.Fuel, 880f);
 
-        // Over the engine's window, from which it is opened.
+        // Opaque, because the engine's window may lie beneath it.
         frame.Panel.Tinted(Theme.Panel with { A = 1f });
         screen.closeHighlight = frame.Close.Highlight();
         screen.freeFuel = new ItemCount { Item = AssetRegistry.Require<InventoryItemConfig>("Items/Coal"), Count = 2 };
@@ -48,7 +48,7 @@ public static class TrainScreens
         var sides = frame.Body.Row(16f).Stretching();
         var own = sides.Column();
         own.Section("Fuel in your backpack", Icons.Bag);
-        screen.fuelInventory = own.InventoryGrid(6, 4, CellSize);
+        screen.fuelInventory = own.InventoryGrid(4, 4, CellSize);
         AddTank(screen, sides);
 
         var details = screen.details = frame.Body.DetailsStrip("Pick wood, coal or a fuel can, or drag it into the tank.");
@@ -68,8 +68,8 @@ public static class TrainScreens
     {
         var card = sides.Card().Wide(0f).Growing().AsColumn(padding: new Insets(16f, 12f, 16f, 16f));
         card.Section("Tank", Icons.Fuel);
-        var contents = card.Row().Growing();
-        contents.Icon(ScreenPictures.Tank, 172f).Growing();
+        var contents = card.Well().AsRow(padding: 8f).Growing();
+        contents.Icon(ScreenPictures.Tank, 164f).Growing();
         screen.trankInventory = contents.InventoryGrid(3, 2, CellSize, Icons.Lock);
 
         var burning = card.Row().Tall(30f);

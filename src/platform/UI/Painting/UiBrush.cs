@@ -49,7 +49,9 @@ internal sealed class UiBrush(UiAtlas atlas, List<UiVertex> vertices)
     public void Box(Vector2 corner, Vector2 size, BoxStyle style, Colour colour, Colour shade)
     {
         var min = Vector2.Round(ToPixels(corner));
-        var max = Vector2.Round(ToPixels(corner + size));
+
+        // Both edges of a thin line that lies between pixels may round to the same one.
+        var max = Vector2.Max(Vector2.Round(ToPixels(corner + size)), min + Vector2.Min(Vector2.Round(size * density), Vector2.One));
         var half = MathF.Floor(MathF.Min(max.X - min.X, max.Y - min.Y) / 2f);
         if (max.X > min.X && max.Y > min.Y && Dip(colour, shade, min.Y, max.Y))
         {
