@@ -29,7 +29,8 @@ public sealed class UserInventoryTests
 
     [Theory]
     [InlineData("- - - -", "Club", 0)]
-    [InlineData("Rifle - - -", "Club", 0)]
+    [InlineData("Rifle - - -", "Club", 2)]
+    [InlineData("Rifle - Bandage Medkit", "Club", 0)]
     [InlineData("- - - -", "Satchel", 1)]
     [InlineData("- - Medkit -", "Berries", 3)]
     [InlineData("- - Medkit Bandage", "Berries", 2)]

@@ -37,7 +37,8 @@ public static class ItemCells
         parent.Group("Cell").Sized(size).AsSlotCell(ghost);
 
     /// <inheritdoc cref="Display"/>
-    public static InventoryItemViewUI DisplayCell(this SceneComponent parent, float size) => parent.Group("Cell").Sized(size).AsDisplayCell();
+    public static InventoryItemViewUI DisplayCell(this SceneComponent parent, float size) =>
+        parent.Group("Cell").Sized(size).AsDisplayCell();
 
     /// <summary>A cell that is nothing but the item's icon.</summary>
     public static InventoryItemViewUI ItemPicture(this SceneComponent parent, float size)

@@ -17,7 +17,8 @@ public static class ItemPanels
     /// <param name="rows">Rows in view.</param>
     /// <param name="cellSize">Of a cell's sides.</param>
     /// <param name="spare">Drawn faintly in each place that the container has no slot for.</param>
-    public static InventoryPanel InventoryGrid(this SceneComponent parent, int columns, int rows, float cellSize = 76f, Sprite? spare = null)
+    public static InventoryPanel InventoryGrid(
+        this SceneComponent parent, int columns, int rows, float cellSize = 76f, Sprite? spare = null)
     {
         // The scrolling area is a little larger, so that it doesn't cut off a cell's highlight or its info button.
         const float Bleed = 4f;

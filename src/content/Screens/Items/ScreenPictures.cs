@@ -7,7 +7,7 @@ namespace Norvik.Content.Screens;
 /// <summary>The illustrations of the item screens.</summary>
 public static class ScreenPictures
 {
-    private const int Size = 512;
+    private const int Size = 384;
 
     public static Sprite Survivor { get; } = new(() => Portrait.Of(Models.Survivor.Mesh, Size, new(6, 165, 0)));
 

@@ -3,7 +3,7 @@ using Ventra.UI;
 
 namespace Norvik.Items.Screens;
 
-/// <summary>A container's slots as cells. A stack is moved by dragging it, or by tapping it and then the cell that it should go to.</summary>
+/// <summary>A container's slots as cells. A stack is moved by dragging it, or by tapping it and then its new cell.</summary>
 public class InventoryPanel : ConnectableBehaviour
 {
     /// <summary>The cell that the first of two taps has picked, in this panel or in any other on the screen.</summary>

@@ -50,8 +50,10 @@ internal sealed class UiBrush(UiAtlas atlas, List<UiVertex> vertices)
     {
         var min = Vector2.Round(ToPixels(corner));
 
-        // Both edges of a thin line that lies between pixels may round to the same one.
-        var max = Vector2.Max(Vector2.Round(ToPixels(corner + size)), min + Vector2.Min(Vector2.Round(size * density), Vector2.One));
+        // Rounding both edges of a thin line that lies between pixels would make it vanish or double.
+        var extent = Vector2.Round(size * density);
+        var max = Vector2.Round(ToPixels(corner + size));
+        max = new Vector2(extent.X == 1f ? min.X + 1f : max.X, extent.Y == 1f ? min.Y + 1f : max.Y);
         var half = MathF.Floor(MathF.Min(max.X - min.X, max.Y - min.Y) / 2f);
         if (max.X > min.X && max.Y > min.Y && Dip(colour, shade, min.Y, max.Y))
         {

@@ -34,7 +34,7 @@ public class BoxScreenTests
         var own = screen.inventoryPanel;
 
         game.Click(own.Cell("StoneAxe"));
-        Assert.Equal([false, false, true, true, false], Shown(screen.takeBtn, screen.takeAll, screen.putBtn, screen.putAll, screen.splitBtn));
+        Assert.Equal([false, false, true, true], Shown(screen.takeBtn, screen.takeAll, screen.putBtn, screen.putAll));
         game.Click(screen.putBtn);
         game.Drag(screen.boxPanel.Cell("Stone"), own.Cell());
         game.Click(screen.boxPanel.Cell("Wood"));

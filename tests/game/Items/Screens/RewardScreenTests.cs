@@ -79,7 +79,11 @@ public class RewardScreenTests
     public void A_consumable_pack_stays_and_mails_all_its_items_but_not_its_other_rewards()
     {
         using var game = Packed.With();
-        Reward[] rewards = [new() { rewardType = RewardType.Item, item = game.Item("Club"), amount = 2 }, new() { item = game.Item("Wood") }];
+        Reward[] rewards =
+        [
+            new() { rewardType = RewardType.Item, item = game.Item("Club"), amount = 2 },
+            new() { rewardType = RewardType.Other, item = game.Item("Wood"), amount = 5 },
+        ];
         Products.Clear();
         Products.Add(new ProductData { id = "clubs", title = "Clubs (a pair)", cost = 2, currency = "smiles", rewards = [.. rewards] });
         var card = game.Open<ShopScreen>().presenter.data[0].View;
