@@ -3,6 +3,7 @@ using Ferrow.Audio;
 using Norvik.Items.Crafting;
 using Norvik.Items.Drops;
 using Norvik.Items.Tasks;
+using Norvik.Onboarding;
 using Norvik.World.Building;
 using Norvik.World.Interaction;
 using Norvik.World.Train;
@@ -74,6 +75,22 @@ public class ProjectRunner : ConnectableBehaviour
         connections += wormController.OnWormAttacked.Subscribe(() => player.health.Damage(player.health.CurrentHP.Value + 1));
         connections += train.IsRunning.SubscribeAndInvoke(_ => wormController.StopSpawning());
         OutsideServices.Analytics.Start();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (OnboardingManager.Instance is not { } onboarding || TaskSave.HasOnboardingSaves())
+            return;
+
+        // Or someone who quits at the loading screen would be taken for an old player the next time.
+        if (gameData.sessionsCount.Value < 2)
+        {
+            TaskSave.Save(0, 0, completed: false);
+            return;
+        }
+
+        onboarding.CompleteOnboardingInstantly();
+        ServiceLocator.Require<UserInventoryService>().mail.AddItems(engineResource.Select(entry => entry.ToModel()));
     }
 
     protected override void OnPhysicsStep()

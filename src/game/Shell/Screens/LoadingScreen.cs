@@ -1,3 +1,4 @@
+using Norvik.Onboarding;
 using Ventra.Hosting;
 using Ventra.UI;
 
@@ -48,6 +49,7 @@ public class LoadingScreen : AnimatedWindowBase
     private void OnFilled()
     {
         base.CloseAnimation();
+        OnboardingManager.Instance?.StartOnboarding();
         if (Hud is { } hud && WindowManager.Instance.IsTopWindow(hud))
             hud.OnTop();
     }

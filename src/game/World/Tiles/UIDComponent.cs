@@ -1,3 +1,5 @@
+using Norvik.Onboarding;
+
 namespace Norvik.World.Tiles;
 
 /// <summary>A stable id.</summary>
@@ -5,11 +7,7 @@ public class UIDComponent
 {
     public string id = "";
 
-    public void Generate()
-    {
-        id = Dice.Shared.NextGuid().ToString();
-        Log.Info("Generated id: " + id);
-    }
+    public void Generate() => Extensions.GenerateNew(ref id);
 
     /// <summary>The game only reads the clipboard, so this does nothing.</summary>
     public void Copy()

@@ -1,3 +1,4 @@
+using Norvik.Onboarding;
 using Ventra.UI;
 
 namespace Norvik.World.Building;
@@ -5,6 +6,8 @@ namespace Norvik.World.Building;
 /// <summary>The menu in which the player chooses what to build, or to move, upgrade or tear down instead.</summary>
 public sealed class BuildingScreen : WindowBase
 {
+    private const int BoundTab = 1;
+
     public List<MenuTab> tabs = [];
     public MenuTabView menuTemplate = null!;
     public BuildingTabView buildingTemplate = null!;
@@ -31,6 +34,11 @@ public sealed class BuildingScreen : WindowBase
     public Presenter<BuildingTab, BuildingTabView>? partPresenter { get; private set; }
 
     private static BuildingPlacer Placer => BuildingPlacer.Instance!;
+
+    /// <summary>What the onboarding knows a bound part's entry by.</summary>
+    public static string EntryIdOf(BuildingPart part) => "ui-" + part.Identifier;
+
+    public static bool IsRequiredStep(string id) => OnboardingManager.Instance?.CurrentStepUID == id;
 
     public override void OnOpened()
     {
@@ -77,11 +85,30 @@ public sealed class BuildingScreen : WindowBase
             if (isOn)
                 PresentBuildings(currentTab = tab);
         });
+        if (tabs.IndexOf(tab) != BoundTab)
+            return;
+
+        var click = view.GetOrAddComponent<UiClickComponent>();
+        click.id = actionBtnBind.actionId;
+        view.connections += view.onValueChanged.Subscribe(isOn =>
+        {
+            if (isOn && IsRequiredStep(actionBtnBind.stepId))
+                click.EmulateButtonCall();
+        });
     }
 
     private void ShowEntry(BuildingTabView view, BuildingTab entry)
     {
         bool built = entry.part.Basics.m_UniqueBuild && BuildingSaver.Instance?.HasBuildingWithIdentifier(entry.id) == true;
         view.Show(entry, () => SelectBuildingPart(entry.id), interactable: !built);
+
+        // The view may have shown another part before, whose clicks it must report no longer.
+        view.Get<UiClickComponent>()?.connections.DisconnectAll();
+        if (!partsForBind.Contains(entry.part))
+            return;
+
+        var click = view.GetOrAddComponent<UiClickComponent>();
+        click.id = EntryIdOf(entry.part);
+        click.SetButton(view.mainBtn);
     }
 }
