@@ -68,7 +68,7 @@ public class WorldArrowPointer : SceneComponent
         }
         else if (newTarget.Get<InteractableObject>() is null or ArrowInteractable)
         {
-            arrowInteractable = newTarget.GetOrAddComponent<ArrowInteractable>();
+            arrowInteractable = newTarget.Get<ArrowInteractable>() ?? newTarget.Object.Add<ArrowInteractable>();
             if (newTarget.Object.Tag == "Train")
                 arrowInteractable.SetInteractDistance(TrainReach);
 
@@ -81,7 +81,7 @@ public class WorldArrowPointer : SceneComponent
         if (!_target.Exists())
             return;
 
-        var outline = _currentOutline ??= _target.GetOrAddComponent<Outline>();
+        var outline = _currentOutline ??= _target.Get<Outline>() ?? _target.Object.Add<Outline>();
         _oldOutline = (outline.Mode, outline.Width, outline.Colour);
         (outline.Enabled, outline.Mode, outline.Width, outline.Colour) = (true, OutlineMode.VisibleParts, OutlineWidth, Colour.Green);
     }
