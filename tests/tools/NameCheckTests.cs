@@ -37,6 +37,15 @@ public class NameCheckTests
         Assert.Equal(["Lean", "Roll"], Missing(new AnimatorNameCheck(Code)));
     }
 
+    [Fact]
+    public void Events_that_no_clip_raises_are_reported()
+    {
+        using var host = HeadlessHost.Start(GameContent.Register);
+        AssetRegistry.Load<ToolData>("Tools/Shovel")!.toolAnimation = new MotionController();
+
+        Assert.Equal(["OnAttackEnd", "OnStumble", "Strike"], Missing(new ClipEventCheck()));
+    }
+
     private static IEnumerable<string> Missing(IContentCheck check) =>
         check.Run(new ContentSurvey(Sample)).Select(problem => problem.ToString().Split('\'')[^2]).Order();
 
