@@ -8,7 +8,7 @@ public static class BuildingCatalogue
 {
     public static IReadOnlyList<Template> Cabin => CabinParts.All;
 
-    public static IReadOnlyList<Template> Equipment => [EnginePart.Template];
+    public static IReadOnlyList<Template> Equipment => [EnginePart.Template, .. BenchParts.All];
 
     public static void Register()
     {

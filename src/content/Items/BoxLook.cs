@@ -26,6 +26,7 @@ public sealed class BoxLook
         hinge = new(0, bodySize.Y, -bodySize.Z / 2);
         body = bodyShape(bodySize).Build(name + "Body");
         lid = new MeshBuilder().Add(lidShape(bodySize), new(0, 0, -hinge.Z)).Build(name + "Lid");
+        Whole = () => new MeshBuilder().Add(bodyShape(bodySize).Add(lidShape(bodySize), hinge.WithZ(0)), turn: new(0, 180, 0)).Build(name);
     }
 
     public static BoxLook Crate { get; } =
@@ -49,6 +50,9 @@ public sealed class BoxLook
 
     /// <summary>With the lid shut.</summary>
     public Vector3 Size { get; }
+
+    /// <summary>Builds it in one piece, shut and turned to face the camera of a portrait.</summary>
+    public Func<Mesh> Whole { get; }
 
     /// <summary>Gives a box its model, its collider and what the player needs to reach it.</summary>
     public void Dress(BaseBoxView box)

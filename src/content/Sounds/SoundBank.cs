@@ -12,6 +12,7 @@ public static class SoundBank
         .. InterfaceSounds.PickUp, .. InterfaceSounds.Eat, .. InterfaceSounds.Drink,
         .. WorkSounds.Wood, .. WorkSounds.Stone, .. WorkSounds.IronOre, .. WorkSounds.Coal, .. WorkSounds.Dirt, .. WorkSounds.Berries,
         .. WorkSounds.Build, WorkSounds.Upgrade, WorkSounds.Demolish, WorkSounds.ChestOpen, WorkSounds.ChestClose,
+        WorkSounds.SawLoop, WorkSounds.FireLoop,
         .. FightSounds.Swing, .. FightSounds.Shot, .. FightSounds.Hurt,
         .. SurfaceSounds.Ground.All, .. SurfaceSounds.Wood.All, .. SurfaceSounds.Metal.All, .. SurfaceSounds.Tile.All,
         .. SurfaceSounds.Ladder,

@@ -6,6 +6,8 @@ namespace Norvik.Content.Sounds;
 /// <summary>Harvesting, building and boxes.</summary>
 public static class WorkSounds
 {
+    private const float BenchReach = 16;
+
     public static readonly Sound[] Wood = Synth.Variants("Wood", 3, 0.4f, take =>
     {
         take.Tap(0.05f, 1700).Level(0.9f);
@@ -98,6 +100,24 @@ public static class WorkSounds
         take.Knock(0.18f, 210).At(0.15f).Level(0.8f);
         take.Tap(0.04f, 1200).At(0.15f).Level(0.5f);
         take.Clank(0.08f, 820).At(0.25f).Level(0.3f);
+    });
+
+    public static readonly Sound SawLoop = Synth.Loop("SawLoop", 3, reach: BenchReach, recipe: take =>
+    {
+        for (var push = 0; push < 3; push++)
+        {
+            take.Buzz(2, (190, 172, 190), 0.02f).Below(1500).Swell().At(push).Level(0.6f);
+            take.Noise(2).Around((1500, 2100, 1500), 2).Below(3200).Flutter(24, 0.5f).Swell().At(push).Level(0.5f);
+        }
+    });
+
+    public static readonly Sound FireLoop = Synth.Loop("FireLoop", 4, reach: BenchReach, recipe: take =>
+    {
+        for (var gust = 0; gust < 4; gust++)
+        {
+            take.Noise(2).Below(420).Swell().At(gust).Level(0.5f);
+            take.Grains(2, 14).Around(1900, 1.2f).Below(4000).Swell().At(gust).Level(take.Between(0.5f, 0.9f));
+        }
     });
 
     private static void Hammer(Take take, float time, float pitch)

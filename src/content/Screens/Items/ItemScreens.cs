@@ -64,10 +64,10 @@ public static class ItemScreens
     public static IEnumerable<Template> All =>
     [
         Box, Info, Notice, Upgrade, BagTemplate.Template, CraftingTemplate.Template, RewardTemplates.Tasks, RewardTemplates.Mail,
-        ShopTemplates.Screen, TrainScreens.Engine, TrainScreens.Fuel,
+        ShopTemplates.Screen, TrainScreens.Engine, TrainScreens.Fuel, BenchScreens.Bench, BenchScreens.Recipes,
     ];
 
-    private static WindowFrame Popup(this WindowBase screen, string title, Sprite icon, float width)
+    internal static WindowFrame Popup(this WindowBase screen, string title, Sprite icon, float width)
     {
         var frame = screen.Window(title, icon, width);
         screen.orderBy = WindowOrder.Popup;

@@ -27,16 +27,12 @@ public class BaseBoxView : InteractableObject
 
     public virtual void Open() => WindowManager.Instance.Show<BoxScreen>(screen =>
     {
-        var mover = ServiceLocator.Require<PlayerBody>().mover;
         var audio = ServiceLocator.Require<AudioService>();
-        mover.Stop();
         screen.Show(ServiceLocator.Require<UserInventoryService>().backpack, inventory!);
         audio.Play("ChestOpen", Transform.Position);
         isOpen.Value = true;
-        screen.connections += screen.onClose.Subscribe(() =>
+        this.HoldPlayerUntilClosed(screen, () =>
         {
-            mover.ResetWait();
-            Uninteract.Invoke();
             audio.Play("ChestClose", Transform.Position);
             isOpen.Value = StaysOpen;
         });

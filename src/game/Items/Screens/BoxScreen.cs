@@ -49,10 +49,4 @@ public class BoxScreen : ItemPickingScreen
         from.PutAll(to);
         Pick(null);
     }
-
-    private void Transfer(InventorySlot slot, InventoryInstance destination)
-    {
-        if (slot.PourInto(destination))
-            Pick(null);
-    }
 }

@@ -56,6 +56,12 @@ public abstract class ItemPickingScreen : WindowBase
             act(slot);
     });
 
+    protected void Transfer(InventorySlot slot, InventoryInstance destination)
+    {
+        if (slot.PourInto(destination))
+            Pick(null);
+    }
+
     protected void Use(InventorySlot slot)
     {
         slot.inventory.Use(slot.slotPosition);

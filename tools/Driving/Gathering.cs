@@ -1,0 +1,92 @@
+using Norvik.Items.Benches;
+using Norvik.Items.Loot;
+using Norvik.Items.Screens;
+
+namespace Norvik.Tools.Driving;
+
+/// <summary>Pick-ups, boxes and benches, worked as a player does: on foot and with the pointer.</summary>
+public static class Gathering
+{
+    private const float NearEnough = 0.7f;
+
+    extension(HeadlessHost game)
+    {
+        /// <summary>Walks to the nearest pick-ups of that item, one after another, and takes them.</summary>
+        /// <exception cref="InvalidOperationException">There are too few, or the backpack has no room.</exception>
+        public void Gather(string item, int count = 1)
+        {
+            for (int wanted = game.Carried(item) + count; game.Carried(item) < wanted;)
+            {
+                var target = game.WalkToNearest<CollectableObject>(item);
+                game.LookAt(target.Transform.Position);
+
+                // Of things that lie close together, a neighbour may be the one that is outlined.
+                var taken = game.Highlighted as CollectableObject ?? target;
+                game.Use(taken);
+                if (taken.Object.IsActive)
+                    throw new InvalidOperationException($"{taken.Transform} could not be taken.");
+            }
+        }
+
+        /// <summary>Walks to the box and opens it, sitting through the ad of one that asks for it.</summary>
+        public BoxScreen OpenBox(BaseBoxView box)
+        {
+            game.WalkUpAndTap(box);
+            return game.Window<BoxScreen>(withinSeconds: 6);
+        }
+
+        /// <summary>Takes all that fits.</summary>
+        public void Loot(BaseBoxView box)
+        {
+            var screen = game.OpenBox(box);
+            game.Click(screen.takeAll);
+            game.Close(screen);
+        }
+
+        /// <summary>Puts the backpack's first stack of each of those items into the box.</summary>
+        public void Store(BaseBoxView box, params string[] items)
+        {
+            var screen = game.OpenBox(box);
+            foreach (string item in items)
+            {
+                game.Click(screen.inventoryPanel.Cell(item));
+                game.Click(screen.putBtn);
+            }
+
+            game.Close(screen);
+        }
+
+        public BakeScreen OpenBench(BanchView bench)
+        {
+            game.WalkUpAndTap(bench);
+            return game.Window<BakeScreen>();
+        }
+
+        /// <summary>Puts the backpack's first stack of the material, and of the fuel, into the bench.</summary>
+        public void LoadBench(BanchView bench, string? material, string? fuel = null)
+        {
+            var screen = game.OpenBench(bench);
+            foreach (var (item, button) in new[] { (material, screen.materialBtn), (fuel, screen.fuelBtn) }.Where(load => load.Item1 is not null))
+            {
+                game.Click(screen.inventoryPanel.Cell(item));
+                game.Click(button);
+            }
+
+            game.Close(screen);
+        }
+
+        /// <summary>Takes what the bench has made so far.</summary>
+        public void UnloadBench(BanchView bench)
+        {
+            var screen = game.OpenBench(bench);
+            game.Click(screen.takeBtn);
+            game.Close(screen);
+        }
+
+        private void WalkUpAndTap(InteractableObject target)
+        {
+            game.WalkTo(target.Transform.Position, target.InteractableDistance * NearEnough);
+            game.Tap(target);
+        }
+    }
+}
