@@ -1,4 +1,5 @@
 using System.Collections;
+using Norvik.Items.Benches;
 using Norvik.Items.Crafting;
 using Norvik.Items.Loot;
 using Norvik.World.Harvesting;
@@ -12,8 +13,7 @@ namespace Norvik.Tools.Checking;
 /// Every item needs a source and a use. It has a source when something in the world yields it, or it is made of things that have
 /// one; gifts and rewards run out, and do not count. It has a use when it is worn, eaten, burnt, or part of a price.
 /// </summary>
-/// <remarks>It joins check-content by implementing <see cref="IContentCheck"/>, once the world has all its sources.</remarks>
-public sealed class ItemFlowCheck
+public sealed class ItemFlowCheck : IContentCheck
 {
     public IEnumerable<ContentProblem> Run(ContentSurvey content)
     {
@@ -41,19 +41,13 @@ public sealed class ItemFlowCheck
 
     private static IEnumerable<Conversion> Conversions(InventoryItemConfig[] items, List<object> held) =>
     [
-        .. AssetRegistry.LoadAll<CraftConfig>().Select(recipe => new Conversion([.. recipe.Parts.Select(part => part.Item)], recipe.Result)),
-        .. from recipe in held.OfType<DataAsset>()
-           let material = ItemIn(recipe, "material")
-           let result = ItemIn(recipe, "result")
-           where material is not null && result is not null
-           select new Conversion([material], result),
+        .. from recipe in AssetRegistry.LoadAll<CraftConfig>()
+           select new Conversion([.. recipe.Parts.Select(part => part.Item)], recipe.Result),
+        .. held.OfType<ReceiptConfig>().Select(recipe => new Conversion([recipe.material], recipe.result)),
         .. from food in items.OfType<HealthItemConfig>()
            where food.createAfterUse is not null
            select new Conversion([food], food.createAfterUse!),
     ];
-
-    private static InventoryItemConfig? ItemIn(DataAsset asset, string field) =>
-        asset.GetType().GetField(field)?.GetValue(asset) as InventoryItemConfig;
 
     private static IEnumerable<object> ValuesOf(SceneComponent component) =>
         from field in component.GetType().GetFields()

@@ -12,7 +12,8 @@ public sealed class TileKeyCheck : IContentCheck
 {
     public IEnumerable<ContentProblem> Run(ContentSurvey content) =>
         from tile in content.Components<TileView>()
-        from saved in tile.tileObjects.SelectMany((placed, index) => KeysBelow(placed, TileView.IdOf("seed", 0, index))).GroupBy(use => use.Key)
+        let uses = tile.tileObjects.SelectMany((placed, index) => KeysBelow(placed, TileView.IdOf("seed", 0, index)))
+        from saved in uses.GroupBy(use => use.Key)
         where saved.Count() > 1
         let owners = string.Join(" and ", saved.Select(use => $"'{use.Owner.Object.Name}'"))
         select ContentSurvey.ProblemWith(tile, nameof(TileView.tileObjects), $"{owners} both save under '{saved.Key}'");

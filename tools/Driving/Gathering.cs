@@ -1,6 +1,8 @@
 using Norvik.Items.Benches;
 using Norvik.Items.Loot;
 using Norvik.Items.Screens;
+using Norvik.World.Building;
+using Ventra.UI;
 
 namespace Norvik.Tools.Driving;
 
@@ -8,6 +10,8 @@ namespace Norvik.Tools.Driving;
 public static class Gathering
 {
     private const float NearEnough = 0.7f;
+
+    private static readonly Vector3 InFront = new(0, 0, -1.8f);
 
     extension(HeadlessHost game)
     {
@@ -48,11 +52,7 @@ public static class Gathering
         {
             var screen = game.OpenBox(box);
             foreach (string item in items)
-            {
-                game.Click(screen.inventoryPanel.Cell(item));
-                game.Click(screen.putBtn);
-            }
-
+                game.Transfer(item, screen.inventoryPanel, screen.putBtn);
             game.Close(screen);
         }
 
@@ -66,12 +66,8 @@ public static class Gathering
         public void LoadBench(BanchView bench, string? material, string? fuel = null)
         {
             var screen = game.OpenBench(bench);
-            foreach (var (item, button) in new[] { (material, screen.materialBtn), (fuel, screen.fuelBtn) }.Where(load => load.Item1 is not null))
-            {
-                game.Click(screen.inventoryPanel.Cell(item));
-                game.Click(button);
-            }
-
+            game.Transfer(material, screen.inventoryPanel, screen.materialBtn);
+            game.Transfer(fuel, screen.inventoryPanel, screen.fuelBtn);
             game.Close(screen);
         }
 
@@ -83,9 +79,22 @@ public static class Gathering
             game.Close(screen);
         }
 
+        private void Transfer(string? item, InventoryPanel from, Button button)
+        {
+            if (item is null)
+                return;
+
+            game.Click(from.Cell(item));
+            game.Click(button);
+        }
+
         private void WalkUpAndTap(InteractableObject target)
         {
-            game.WalkTo(target.Transform.Position, target.InteractableDistance * NearEnough);
+            // Furniture stands in rows, where a neighbour hides it from the side.
+            if (target.Get<BuildingPart>() is null)
+                game.WalkTo(target.Transform.Position, target.InteractableDistance * NearEnough);
+            else
+                game.WalkTo(target.Transform.PointToWorld(InFront));
             game.Tap(target);
         }
     }

@@ -32,10 +32,17 @@ public static class BenchParts
     private static readonly Mesh OvenGlow = BenchModels.FurnaceGlow().Build("OvenGlow");
     private static readonly Mesh Flames = BenchModels.Flames().Build("Flames");
 
-    private static readonly ParticleEffect Sawdust = Puffs.WoodChips with { StartSize = 0.07f, EndSize = 0.05f, Speed = 2.8f, Spread = 20, Scatter = 0.03f };
-    private static readonly ParticleEffect Tongues = Puffs.Fire with { StartSize = 0.17f, EndSize = 0.04f, Scatter = 0.15f, Lifetime = 0.5f };
-    private static readonly ParticleEffect Steam = Puffs.Smoke with { StartSize = 0.08f, EndSize = 0.26f, Speed = 0.6f, Lifetime = 1.2f, StartColour = Palette.Salt };
-    private static readonly ParticleEffect Soot = Puffs.Smoke with { StartSize = 0.2f, EndSize = 0.65f, Speed = 1.2f, Lifetime = 1.7f, StartColour = Palette.DarkRock };
+    private static readonly ParticleEffect Sawdust =
+        Puffs.WoodChips with { StartSize = 0.07f, EndSize = 0.05f, Speed = 2.8f, Spread = 20, Scatter = 0.03f };
+
+    private static readonly ParticleEffect Tongues =
+        Puffs.Fire with { StartSize = 0.17f, EndSize = 0.04f, Scatter = 0.15f, Lifetime = 0.5f };
+
+    private static readonly ParticleEffect Steam =
+        Puffs.Smoke with { StartSize = 0.06f, EndSize = 0.18f, Speed = 0.6f, Lifetime = 1.2f, StartColour = Palette.Salt };
+
+    private static readonly ParticleEffect Soot =
+        Puffs.Smoke with { StartSize = 0.2f, EndSize = 0.65f, Speed = 1.2f, Lifetime = 1.7f, StartColour = Palette.DarkRock };
 
     public static Template StorageBox { get; } = new("StorageBox", root =>
     {
@@ -48,7 +55,8 @@ public static class BenchParts
     {
         root.AsFurniture("Sawbench", new(1.7f, 1.1f, 0.9f), new Price(120, ("Wood", 4), ("Scrap", 2)), () => WholeSawbench);
         var motion = AddBench(root, SawTable, WholeSawbench, Icons.Axe, WorkSounds.SawLoop, embers: null);
-        motion.wheels = [(root.AddModel(SawBlade, BenchModels.BladeHub).Transform, 1000), (root.AddModel(Flywheel, BenchModels.FlywheelHub).Transform, 300)];
+        motion.wheels.Add((root.AddModel(SawBlade, BenchModels.BladeHub).Transform, Speed: 1000));
+        motion.wheels.Add((root.AddModel(Flywheel, BenchModels.FlywheelHub).Transform, Speed: 300));
         motion.workpiece = motion.whileWorking.AddChild("Feed", BenchModels.LogStart).AddModel(SawLog).Transform;
         motion.feed = Vector3.Right * 1.05f;
         Emit(motion, Sawdust, 26, BenchModels.BladeHub + new Vector3(-0.2f, 0.2f, 0), new(0, 0, 35));
@@ -60,7 +68,7 @@ public static class BenchParts
         var motion = AddBench(root, FirePit, FirePit, Icons.Flame, WorkSounds.FireLoop, PitEmbers);
         AddFlames(motion, new(0, 0.14f, 0));
         Emit(motion, Tongues, 22, new(0, 0.3f, 0));
-        Emit(motion, Steam, 4, new(0, 0.9f, 0));
+        Emit(motion, Steam, 7, new(0, 0.9f, 0));
     });
 
     public static Template Furnace { get; } = new("Furnace", root =>
@@ -69,7 +77,7 @@ public static class BenchParts
         var motion = AddBench(root, Oven, Oven, Icons.Flame, WorkSounds.FireLoop, OvenEmbers);
         AddGlowing(motion.whileWorking, OvenGlow);
         AddFlames(motion, new(0, 0.22f, -0.32f));
-        Emit(motion, Soot, 7, BenchModels.ChimneyTop);
+        Emit(motion, Soot, 10, BenchModels.ChimneyTop);
     });
 
     public static IEnumerable<Template> All => [StorageBox, Sawbench, Campfire, Furnace];
@@ -82,10 +90,11 @@ public static class BenchParts
     /// <param name="embers">Of a bench that burns fuel.</param>
     private static BenchMotion AddBench(SceneObject root, Mesh body, Mesh whole, Sprite icon, Sound sound, Mesh? embers)
     {
+        var recipes = AssetRegistry.LoadAll<ReceiptConfig>();
         var bench = root.Add(new BanchView
         {
             benchName = root.Name,
-            receipts = [.. AssetRegistry.LoadAll<ReceiptConfig>().Where(recipe => recipe.AssetName.StartsWith(root.Name, StringComparison.Ordinal))],
+            receipts = [.. recipes.Where(recipe => recipe.AssetName.StartsWith(root.Name, StringComparison.Ordinal))],
             needFuel = embers is not null,
             picture = new(() => Portrait.Of(whole, PictureSize)),
             renderers = [root.AddModel(body)],
@@ -115,5 +124,6 @@ public static class BenchParts
     }
 
     private static void Emit(BenchMotion motion, ParticleEffect effect, float perSecond, Vector3 from, Vector3 turn = default) =>
-        motion.whileWorking.AddChild("Particles", from, Quaternion.FromAngles(turn)).Add(new ParticleEmitter { Effect = effect, PerSecond = perSecond });
+        motion.whileWorking.AddChild("Particles", from, Quaternion.FromAngles(turn))
+            .Add(new ParticleEmitter { Effect = effect, PerSecond = perSecond });
 }

@@ -35,8 +35,8 @@ public sealed class BoxLook
     public static BoxLook Trunk { get; } =
         new("Trunk", new(1.1f, 0.5f, 0.65f), size => BandedBody(size, Teal, Leather, Brass), size => DomedLid(size, Teal, Leather, Brass));
 
-    public static BoxLook ToolChest { get; } =
-        new("ToolChest", new(1.15f, 0.5f, 0.6f), size => BandedBody(size, Red, Iron, PaleSteel), size => FlatLid(size, Red, Iron, PaleSteel));
+    public static BoxLook ToolChest { get; } = new(
+        "ToolChest", new(1.15f, 0.5f, 0.6f), size => BandedBody(size, Red, Iron, PaleSteel), size => FlatLid(size, Red, Iron, PaleSteel));
 
     public static BoxLook Strongbox { get; } =
         new("Strongbox", new(1.2f, 0.6f, 0.75f), size => BandedBody(size, Steel, Brass, Glow), size => DomedLid(size, Steel, Brass, Glow));

@@ -4,6 +4,7 @@ using Norvik.Items.Benches;
 using Norvik.Items.Loot;
 using Norvik.Tools.Driving;
 using Norvik.World.Tiles;
+using Norvik.World.Train;
 using Ventra.Input;
 
 namespace Norvik.Tools.Tour.Scenes;
@@ -17,9 +18,9 @@ public sealed class BenchesScene : TourScene
     {
         stage.StartGame();
         stage.RestartAt(1);
-        ShowBenches(stage);
-        ShowBoxes(stage);
         ShowFinds(stage);
+        ShowBoxes(stage);
+        ShowBenches(stage);
     }
 
     private static void ShowBenches(TourStage stage)
@@ -59,7 +60,12 @@ public sealed class BenchesScene : TourScene
         View(stage, "working", new(0.5f, Deck + 1.9f, -2.6f), new(1.6f, Deck + 0.9f, 2));
         stage.Look(new(-1, Deck + 1.7f, -0.2f), new(-0.4f, Deck + 0.7f, 2));
         stage.Strip("saw", count: 4, secondsApart: 1.3f, columns: 2);
-        stage.ReleaseCamera();
+
+        stage.ErectEngine();
+        ServiceLocator.Require<TrankModel>().trank.AddItem(stage.Item("Coal"), 1);
+        stage.Press(Key.G);
+        stage.Run(6);
+        View(stage, "under-way", new(-0.5f, Deck + 2, -3.2f), new(1.4f, Deck + 1.1f, 2));
     }
 
     private static void ShowBoxes(TourStage stage)
@@ -82,16 +88,25 @@ public sealed class BenchesScene : TourScene
     {
         foreach (string item in (string[])["Wood", "Stone", "Berries"])
         {
-            stage.Focus(stage.WalkToNearest<CollectableObject>(item));
+            stage.Focus(StandBy(stage, stage.Nearest<CollectableObject>(item)));
             stage.Look(stage.Player.cameraTarget.Rotation.Angles.Y - 12, 16);
             Settle(stage, item.ToLowerInvariant());
-            stage.Teleport(new(0, Deck, 0));
         }
 
-        var screen = stage.OpenBox(stage.Nearest<RandomLootBox>("Crate"));
+        var screen = stage.OpenBox(StandBy(stage, stage.Nearest<RandomLootBox>()));
         Settle(stage, "loot");
         stage.Close(screen);
         Settle(stage, "searched");
+        stage.Teleport(new(0, Deck, 0));
+        stage.Backpack.Clear();
+    }
+
+    /// <summary>Walking to each would take longer than the worm allows.</summary>
+    private static T StandBy<T>(TourStage stage, T thing)
+        where T : SceneComponent
+    {
+        stage.Teleport(thing.Transform.PointToWorld(new(0, 0.1f, 2.2f)));
+        return thing;
     }
 
     private static void View(TourStage stage, string name, Vector3 from, Vector3 at)

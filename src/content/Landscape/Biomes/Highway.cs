@@ -38,6 +38,9 @@ internal sealed class Highway : Biome
         plan.Scatter([Wrecks.Tyres(1), RoadProps.WarningSign(2), Lineside.Barrels(3)], 26, new(7, 26, 1, Strength), Detail.Small);
         Litter(plan);
         GrowSteppe(plan, 0.75f);
+
+        // The tile's own trees and bushes must not grow out of the asphalt.
+        plan.Taken.Take(new Clearing(-RoadReach, RoadReach, RoadMiddle - RoadWidth / 2, RoadMiddle + RoadWidth / 2));
     }
 
     private static void Jam(TilePlan plan, Prop[] props, int count)

@@ -26,7 +26,7 @@ public static class BenchModels
         });
         m.MirrorZ(() => m.Box(new(0, TableTop - 0.13f, 0.31f), new(1.4f, 0.1f, 0.05f), Timber));
         for (int i = 0; i < 3; i++)
-            m.Box(new(m.Stray(0.05f), 0.285f + 0.05f * i, 0.08f + m.Stray(0.04f)), new(1.5f, 0.045f, 0.26f), CutWood, new(0, m.Stray(4), 0));
+            m.Box(new(m.Stray(0.05f), 0.285f + 0.05f * i, 0.08f), new(1.5f, 0.045f, 0.26f), CutWood, new(0, m.Stray(5), 0));
 
         var pulley = new Vector3(-0.12f, 0.66f, FlywheelHub.Z);
         m.BevelBox(new(0.42f, 0.42f, -0.25f), new(0.34f, 0.3f, 0.26f), 0.04f, Teal);
@@ -97,7 +97,7 @@ public static class BenchModels
 
         m.Cylinder(new(0, 1.25f, 0), new(0, 1.33f, 0), 0.06f, Rope, 6);
         m.Cylinder(new(0, 1.02f, 0), new(0, 1.26f, 0), 0.012f, Iron, 4);
-        m.Pipe([new(-0.17f, 0.86f, 0), new(-0.11f, 0.99f, 0), new(0, 1.03f, 0), new(0.11f, 0.99f, 0), new(0.17f, 0.86f, 0)], 0.012f, Iron, 4);
+        m.MirrorX(() => m.Pipe([new(0, 1.03f, 0), new(0.11f, 0.99f, 0), new(0.17f, 0.86f, 0)], 0.012f, Iron, 4));
         return m.Lathe(
             new(0, 0.64f, 0),
             [new(0.11f, 0), new(0.2f, 0.08f), new(0.17f, 0.21f), new(0.19f, 0.24f), new(0.15f, 0.24f), new(0, 0.2f)],

@@ -26,7 +26,8 @@ public static class BoxModels
         }
 
         Corners(m, size, 0.1f, frame);
-        return m.MirrorZ(() => m.Beam(new(0.08f - half.X, 0.08f, half.Z), new(half.X - 0.08f, size.Y - 0.08f, half.Z), 0.03f, 0.09f, frame));
+        var braceFoot = new Vector3(0.08f - half.X, 0.08f, half.Z);
+        return m.MirrorZ(() => m.Beam(braceFoot, new(half.X - 0.08f, size.Y - 0.08f, half.Z), 0.03f, 0.09f, frame));
     }
 
     public static MeshBuilder SlattedLid(Vector3 size, Colour boards, Colour frame)

@@ -82,9 +82,11 @@ public class BanchView : InteractableObject
         if (started is not { } receipt)
             Log.Info("Receipt not found");
         else if (HasRoomFor(receipt))
-            progressAction?.Start(() => Produce(materialSlot, receipt), receipt.timer, done => progress.Value = MathF.Min(1, done / receipt.timer));
+            progressAction?.Start(() => Produce(materialSlot, receipt), receipt.timer, ShowProgress);
         else
             StopProgress();
+
+        void ShowProgress(float seconds) => progress.Value = MathF.Min(1, seconds / receipt.timer);
     }
 
     /// <summary>Burns the next fuel item when the credit has run out, whether or not there is work.</summary>

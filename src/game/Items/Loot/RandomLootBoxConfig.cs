@@ -18,7 +18,9 @@ public class RandomLootBoxConfig : DataAsset
 
     /// <summary>The seed decides how many entries are drawn, not which.</summary>
     public List<(InventoryItemConfig Config, int Count)> GetRandomLootItems(string seed) =>
-        [.. loot.GetRandomsWithMaxSeed(entry => entry.weight, seed, minLootCount, maxLootCount).Select(entry => (entry.Config, entry.count))];
+    [
+        .. loot.GetRandomsWithMaxSeed(entry => entry.weight, seed, minLootCount, maxLootCount).Select(entry => (entry.Config, entry.count)),
+    ];
 
     /// <summary>One roll as new stacks.</summary>
     public List<InventoryItemModel> Roll(string seed) => GetRandomLootItems(seed).ConvertAll(entry => entry.Config.ToModel(entry.Count));
