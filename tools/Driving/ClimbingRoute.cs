@@ -8,23 +8,25 @@ namespace Norvik.Tools.Driving;
 public sealed class ClimbingRoute
 {
     private readonly HeadlessHost game;
-    private readonly Transform site;
 
     /// <param name="game">With the place's tile in the strip.</param>
     /// <param name="place">"Mill" or "Depot".</param>
     public ClimbingRoute(HeadlessHost game, string place)
     {
         this.game = game;
-        site = game.Nearest<Ledge>(place == nameof(Mill) ? "Lintel" : "Office Low").Transform.Parent!;
+        Site = game.Nearest<Ledge>(place == nameof(Mill) ? "Lintel" : "Office Low").Transform.Parent!;
     }
+
+    /// <summary>The building, with all its ledges below it.</summary>
+    public Transform Site { get; }
 
     /// <summary>Told the name of each move just as it has been set off. It may let time pass, to watch the move.</summary>
     public Action<string>? Watcher { get; set; }
 
     /// <summary>The player's position in the place's own space, where the ground is at y = 0.</summary>
-    public Vector3 Position => site.PointToLocal(game.Character.Position);
+    public Vector3 Position => Site.PointToLocal(game.Character.Position);
 
-    public Vector3 At(float x, float y, float z) => site.PointToWorld(new(x, y, z));
+    public Vector3 At(float x, float y, float z) => Site.PointToWorld(new(x, y, z));
 
     /// <summary>From the yard along the ledges to the terrace.</summary>
     public void UpTheMill()
@@ -45,7 +47,7 @@ public sealed class ClimbingRoute
     /// <summary>From the gallery to the yard.</summary>
     public void DownTheMill()
     {
-        StepOver(15.8f, 21.5f, "Gallery Rim", "drop-to-climb");
+        StepOver(15.9f, 21.3f, "Gallery Rim", "drop-to-climb");
         LetGo("let-go");
         StepOver(15, 18.6f, "Tower Rim", "drop-to-climb-again");
         Drop("drop-to-ledge", "Tower Sill");
@@ -71,8 +73,8 @@ public sealed class ClimbingRoute
 
         var girder = game.Nearest<Ledge>("Girder Edge").Transform;
         Walk(-4.9f, 18.2f);
-        game.Await(() => site.PointToLocal(girder.Position).X > 0, "the girder is away");
-        game.Await(() => site.PointToLocal(girder.Position).X < -4.89f, "the girder is back");
+        game.Await(() => Site.PointToLocal(girder.Position).X > 0, "the girder is away");
+        game.Await(() => Site.PointToLocal(girder.Position).X < -4.89f, "the girder is back");
         Grab(-4.9f, 18.6f, "Girder Edge", "grab-girder");
         game.Await(() => Position.X > -3, "the girder carries the player off");
         Watcher?.Invoke("moving-ledge");

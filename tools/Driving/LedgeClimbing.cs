@@ -57,14 +57,6 @@ public static class LedgeClimbing
             game.Run(0.4f);
         }
 
-        /// <summary>Waits until the player stands again, and has done so for a moment.</summary>
-        public void AwaitFooting()
-        {
-            game.Await(() => game.RunningAbility is not Locomotion, "the player leaves the ground", 1);
-            game.Await(() => game.RunningAbility is Locomotion, "the player stands", 5);
-            game.Run(0.3f);
-        }
-
         /// <summary>Shimmies with A or D until the ledge ends.</summary>
         public void ShimmyToEnd(Key key)
         {

@@ -1,6 +1,7 @@
 using Norvik.Content.Tiles.Places;
 using Norvik.Tools.Driving;
 using Ventra.Hosting;
+using Ventra.UI;
 
 namespace Norvik.Tools.Tour.Scenes;
 
@@ -32,13 +33,13 @@ public sealed class TraversalScene : TourScene
     public override void Play(TourStage stage)
     {
         stage.StartGame();
-        var mill = Visit(stage, Mill.Kilometre, nameof(Mill), new(-16, 6, -9), new(2, 7, 21));
+        var mill = Visit(stage, Mill.Kilometre, nameof(Mill), new(-13, 5, -9), new(2, 8, 21));
         stage.Teleport(mill.At(-11.4f, 0.1f, 13));
         mill.UpTheMill();
         stage.Teleport(mill.At(13, 9.7f, 21.5f));
         mill.DownTheMill();
 
-        var depot = Visit(stage, Depot.Kilometre, nameof(Depot), new(-20, 7, -17), new(1, 6, 21));
+        var depot = Visit(stage, Depot.Kilometre, nameof(Depot), new(-13, 7, -15), new(1, 7, 21));
         stage.Teleport(depot.At(-18, 1.5f, 14));
         depot.UpTheDepot();
         stage.Teleport(depot.At(20, 6.6f, 22));
@@ -50,6 +51,7 @@ public sealed class TraversalScene : TourScene
     {
         stage.RestartAt(kilometre);
         var route = new ClimbingRoute(stage, place) { Watcher = move => Film(stage, move) };
+        WindowManager.Instance.GetOrAddComponent<FadeGroup>().Alpha = 0;
         stage.Resize(1280, 720);
         stage.Look(route.At(from.X, from.Y, from.Z), route.At(at.X, at.Y, at.Z));
         stage.Picture(place.ToLowerInvariant());

@@ -94,11 +94,12 @@ public static class LedgeMoves
             .Event(Slap, 0.5f).Build();
     }
 
+    /// <summary>Falls out of reach before the climb ends, or in a corner he would catch the other ledge at once.</summary>
     private static Clip LetGo(bool free)
     {
         var loose = AirMoves.Descending.Shift(0, -0.1f, 0).Arm(Side.Both, swing: 125, elbow: 40, spread: 30).Look(25);
         return ClipBuilder.Keyed(Named("Let Go", free), Pose(free))
-            .Key(0.08f, pose => pose.Shift(0, -0.03f, 0).Look(20))
-            .Key(0.26f, loose.Carried(new(0, -0.25f, -0.08f)), Arrival.Hard).Build();
+            .Key(0.06f, pose => pose.Shift(0, -0.03f, 0).Look(20))
+            .Key(0.38f, loose.Carried(new(0, -0.88f, -0.08f)), Arrival.Hard).Build();
     }
 }

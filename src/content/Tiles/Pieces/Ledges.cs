@@ -17,7 +17,7 @@ public static class Ledges
     private const float Depth = Hang.Wall - Hang.Face, Thickness = 0.16f;
     private const float PointSpacing = 0.4f, EndMargin = 0.3f;
 
-    /// <summary>A sill on a wall or the rim of a roof, with brackets and runs of paint under it.</summary>
+    /// <summary>A sill on a wall or the rim of a roof, on iron brackets.</summary>
     public static Structure Ledge(this Structure site, string name, Vector3 left, Vector3 right, bool leapOff = false)
     {
         var m = site.Shape;
@@ -26,10 +26,10 @@ public static class Ledges
         {
             // The paint overlaps the ends, which closes a corner, and the wall, which shows a rim from the roof.
             m.Box(new(0, 0.004f - Thickness / 2 + m.Stray(0.002f), 0), new(length + 2 * Depth - 0.01f, Thickness, 2 * Depth), ClimbPaint);
-            for (float x = 0.2f - length / 2; x < length / 2 - 0.1f; x += m.Dice.Range(0.25f, 0.6f))
+            m.Box(new(0, -Thickness - 0.03f, 0), new(length, 0.08f, Depth), Iron);
+            for (float x = 0.2f - length / 2; x < length / 2; x += (length - 0.4f) / MathF.Ceiling(length / 1.2f))
             {
-                float run = m.Dice.Range(0.08f, 0.24f);
-                m.Box(new(x, -Thickness - run / 2, 0), new(m.Dice.Range(0.04f, 0.1f), run, 0.1f), ClimbPaint.Shaded(0.85f));
+                m.Beam(new(x, -Thickness - 0.2f, 0), new(x, -Thickness, -Depth + 0.04f), 0.05f, Iron);
             }
         }
 

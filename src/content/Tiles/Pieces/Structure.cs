@@ -36,6 +36,23 @@ public sealed class Structure(string name, int seed)
         return Block(min, max, surface);
     }
 
+    /// <summary>A paved or trodden yard between two corners, a little above the ground, worn in patches and ragged at the edge.</summary>
+    public Structure Apron(Vector2 min, Vector2 max, Colour colour, SurfaceMaterial surface)
+    {
+        const float Top = 0.06f;
+        Solid(new(min.X, -0.5f, min.Y), new(max.X, Top, max.Y), colour, surface);
+        for (int i = 0; i < 70; i++)
+        {
+            bool atEdge = i % 2 == 0;
+            float radius = Shape.Dice.Range(0.5f, atEdge ? 1.1f : 1.5f);
+            var place = new Vector3(Shape.Dice.Range(min.X, max.X), 0, atEdge ? min.Y : Shape.Dice.Range(min.Y + 1, min.Y + 9));
+            var worn = colour.Shaded(1 + Shape.Stray(atEdge ? 0.03f : 0.1f));
+            Shape.Cylinder(place, place with { Y = Top + 0.002f + i * 0.0003f }, radius, worn, sides: 6);
+        }
+
+        return this;
+    }
+
     /// <summary>A waist-high rail through the points of a floor. Its stretches run along x or z.</summary>
     public Structure Railing(Colour colour, params Vector3[] path)
     {
@@ -56,13 +73,14 @@ public sealed class Structure(string name, int seed)
     /// <summary>A boarded loft under a pitched roof, on top of a rectangle, with the ridge along x or z.</summary>
     public Structure Loft(Vector3 min, Vector3 max, Colour walls, Colour roof, bool ridgeAlongX)
     {
-        const float Eaves = 1.1f;
+        const float Eaves = 1.1f, Jetty = 0.07f;
         var (size, foot) = (max - min, ((min + max) / 2) with { Y = min.Y });
         var (half, depth) = ridgeAlongX ? (size.Z / 2, size.X) : (size.X / 2, size.Z);
+        (half, depth) = (half + Jetty, depth + 2 * Jetty);
         var turn = new Vector3(0, ridgeAlongX ? 90 : 0, 0);
         Vector2[] roofLine = [new(-half, Eaves), new(0, size.Y), new(half, Eaves)];
         using (Shape.At(foot, turn))
-            Shape.House(roofLine, depth + 0.04f, walls, roof, Cream);
+            Shape.House(roofLine, depth, walls, roof, Cream);
 
         Vector2[] gable = [new(-half, 0), .. roofLine, new(half, 0)];
         Vector3[] hull = [.. gable.SelectMany(corner => (Vector3[])[new(corner, -depth / 2), new(corner, depth / 2)])];

@@ -20,7 +20,7 @@ internal static class DepotBuilding
     private const float GirderTop = 9.2f, CraneBeam = 11.6f, CraneZ = 19;
 
     private static readonly Colour Brick = Colour.Hex(0x96503C);
-    private static readonly Colour PaleBrick = Colour.Hex(0xC9A878);
+    private static readonly Colour PaleBrick = Colour.Hex(0xA08A74);
 
     private static readonly Mesh Girder = BuildGirder();
 
@@ -40,7 +40,7 @@ internal static class DepotBuilding
         private Structure Yard()
         {
             var m = site.Shape;
-            site.Solid(new(-23, -0.5f, 9), new(28, 0.06f, 31), Concrete.Shaded(0.85f));
+            site.Apron(new(-23, 9), new(28, 31), Concrete.Shaded(0.85f), Surfaces.Tile);
             foreach (float bay in (float[])[-0.5f, 4.5f])
             {
                 for (float z = 9.6f; z < 17; z += 0.8f)

@@ -18,7 +18,8 @@ internal static class MillBuilding
     private const float Low = 3, Middle = 4.3f, Pit = 2.9f;
 
     private static readonly Colour Brick = Colour.Hex(0xB0623F);
-    private static readonly Colour Limewash = Colour.Hex(0xDCC9A3);
+    private static readonly Colour Limewash = Colour.Hex(0xC4B08C);
+    private static readonly Colour Slate = Colour.Hex(0x7D8A8C);
     private static readonly Mesh Sails = BuildSails();
 
     public static Structure Structure { get; } = new Structure("Mill", 7).Yard().Store().House().Granary().Tower().Route();
@@ -27,7 +28,7 @@ internal static class MillBuilding
     {
         private Structure Yard()
         {
-            site.Solid(new(-15, -0.5f, 9), new(19, 0.06f, 30), Dirt.Shaded(1.1f), Surfaces.Ground);
+            site.Apron(new(-15, 9), new(19, 30), Dirt.Shaded(1.1f), Surfaces.Ground);
             site.Sacks(new(0.4f, 0.06f, 19.6f), 5).Sacks(new(6.5f, 0.06f, 17.8f), 6).Sacks(new(-4.8f, Terrace, 22.3f), 3);
             site.Shape.Cylinder(new(2.9f, 0.8f, 17.5f), new(2.9f, 0.86f, 17.8f), 0.8f, PaleRock, sides: 12)
                 .Cylinder(new(2.9f, 0.79f, 17.48f), new(2.9f, 0.85f, 17.7f), 0.14f, Iron);
@@ -36,7 +37,7 @@ internal static class MillBuilding
 
         private Structure Store()
         {
-            site.Brickwork(new(-13, 0, 15), new(-6, 4.6f, 24), Limewash).Loft(new(-13, 4.6f, 15), new(-6, 8, 24), Teal, Rust, ridgeAlongX: false);
+            site.Brickwork(new(-13, 0, 15), new(-6, 4.6f, 24), Slate).Loft(new(-13, 4.6f, 15), new(-6, 8, 24), Teal, Rust, ridgeAlongX: false);
             site.Shape.ArchedWindow(new(-9.5f, 5.3f, 14.95f), 0.9f, 1.3f).Gate(new(-11.3f, 0, 15), 1.4f, 2.2f, Teal).ArchedWindow(new(-7.8f, 1, 15), 1, 1.2f);
             site.Shape.ArchedWindow(new(-13, 1.4f, 17.5f), yaw: 90).ArchedWindow(new(-13, 1.4f, 21.5f), yaw: 90);
             return site;
@@ -81,7 +82,9 @@ internal static class MillBuilding
                 [new(2.2f, 0), new(2.15f, 0.5f), new(1.85f, 3.6f), new(1.83f, 3.9f), new(1.5f, 7.3f), new(1.85f, 7.4f), new(1.75f, 8.5f), new(1.1f, 9.5f), new(0, 10.1f)],
                 [Rock, Cream, Red, Cream, Bark, Teal],
                 turn: new(0, 22.5f, 0));
-            site.Shape.Cylinder(new(0, 8.3f, 0), new(0, 8.3f, -2.7f), 0.2f, Iron).Gate(new(0, 0, -2), 0.9f, 2, Teal).ArchedWindow(new(0, 4.6f, -1.64f), 0.6f, 0.9f);
+            site.Shape.Cylinder(new(0, 8.3f, 0), new(0, 8.3f, -2.7f), 0.2f, Iron)
+                .Box(new(0, 1.2f, -1.7f), new(1.5f, 2.4f, 0.8f), Cream).Gate(new(0, 0, -2.1f), 0.9f, 2, Teal)
+                .ArchedWindow(new(0, 4.6f, -1.64f), 0.6f, 0.9f);
             return site;
         }
 
