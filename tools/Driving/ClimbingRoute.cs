@@ -1,10 +1,12 @@
 using Norvik.Character;
 using Norvik.Content.Tiles.Places;
+using Norvik.Items.Loot;
+using Norvik.Items.Screens;
 using Ventra.Input;
 
 namespace Norvik.Tools.Driving;
 
-/// <summary>The ways through the mill and the depot, move by move and by real input alone.</summary>
+/// <summary>The ways through the mill and the depot, move by move, by real input.</summary>
 public sealed class ClimbingRoute
 {
     private readonly HeadlessHost game;
@@ -28,82 +30,30 @@ public sealed class ClimbingRoute
 
     public Vector3 At(float x, float y, float z) => Site.PointToWorld(new(x, y, z));
 
-    /// <summary>From the yard along the ledges to the terrace.</summary>
-    public void UpTheMill()
+    /// <summary>From the train to the prize on the gallery, and down again.</summary>
+    public void ThroughTheMill()
     {
-        Grab(-11.4f, 14.4f, "Store Left", "grab");
-        game.ShimmyToEnd(Key.D);
-        Hop("hop-right", "Store Right", Key.D);
-        Turn("outer-corner", "Store Side", Key.D);
-        Turn("inner-corner", "House Low", Key.D);
-        game.ShimmyToEnd(Key.D);
-        Hop("hop-up", "Lintel", Key.W);
-        Shimmy("shimmy", -0.9f);
-        Shimmy("free-shimmy", 2.5f);
-        Hop("hop-up-again", "Terrace Rim", Key.W);
-        ClimbUp("climb-up");
+        game.WalkTo(At(-11.4f, 0, 13));
+        UpTheMill();
+        Loot("MillStore", -3.7f, 19.6f);
+        Skip(12.6f, 9.6f, 20.8f);
+        Loot("MillPrize", 14.4f, 20.9f);
+        DownTheMill();
     }
 
-    /// <summary>From the gallery to the yard.</summary>
-    public void DownTheMill()
+    /// <summary>From the dock to the prize beside the water tank, and down again.</summary>
+    public void ThroughTheDepot()
     {
-        StepOver(15.9f, 21.3f, "Gallery Rim", "drop-to-climb");
-        LetGo("let-go");
-        StepOver(15, 18.6f, "Tower Rim", "drop-to-climb-again");
-        Drop("drop-to-ledge", "Tower Sill");
-        LetGo("let-go-again");
-    }
-
-    /// <summary>From the dock along the ledges and on the crane's girder to the far roof.</summary>
-    public void UpTheDepot()
-    {
-        Grab(-18, 15.4f, "Office Low", "grab-office");
-        game.ShimmyToEnd(Key.D);
-        InputQueue.Key(Key.D, down: true);
-        game.Step(2);
-        game.Press(Key.Space);
-        Watcher?.Invoke("free-side-hop");
-        game.HoldUntil(() => game.HeldLedge == "Office High", "the leap lands", Key.D);
-        game.AwaitHold("Office High");
-        Turn("office-corner", "Alley Near", Key.D);
-        game.ShimmyToEnd(Key.D);
-        Hop("jump-back", "Alley Far", Key.S);
-        Hop("alley-hop", "Alley Rim", Key.W);
-        ClimbUp("alley-climb-up");
-
-        var girder = game.Nearest<Ledge>("Girder Edge").Transform;
-        Walk(-4.9f, 18.2f);
-        game.Await(() => Site.PointToLocal(girder.Position).X > 0, "the girder is away");
-        game.Await(() => Site.PointToLocal(girder.Position).X < -4.89f, "the girder is back");
-        Grab(-4.9f, 18.6f, "Girder Edge", "grab-girder");
-        game.Await(() => Position.X > -3, "the girder carries the player off");
-        Watcher?.Invoke("moving-ledge");
-        game.Await(() => Position.X > 8.4f, "the girder carries the player across");
-        LetGo("leave-girder");
-    }
-
-    /// <summary>From the boiler house's roof to the tank's deck.</summary>
-    public void OntoTheTank()
-    {
-        Walk(20.4f, 18.4f);
-        Walk(23.8f, 18.4f);
-        Grab(23.8f, 19, "Tank Rim", "grab-free");
-        ClimbUp("hang-climb-up");
-    }
-
-    /// <summary>From the tank's deck to the yard.</summary>
-    public void DownTheDepot()
-    {
-        StepOver(23.8f, 20.9f, "Tank Rim", "leave-tank");
-        LetGo("drop-from-tank");
-        StepOver(20.6f, 17.8f, "Boiler Rim", "leave-roof");
-        Drop("first-sill", "Boiler Upper Sill");
-        Drop("second-sill", "Boiler Lower Sill");
-        LetGo("leave-depot");
+        Skip(-18, 1.45f, 14);
+        UpTheDepot();
+        Skip(20, 6.5f, 22);
+        OntoTheTank();
+        Loot("DepotPrize", 23.8f, 21);
+        DownTheDepot();
     }
 
     /// <summary>Walks to a place under a ledge that faces the track, and jumps.</summary>
-    public void Grab(float x, float z, string ledge, string move = "grab")
+    private void Grab(float x, float z, string ledge, string move)
     {
         Walk(x, z - 0.7f);
         game.Look(0);
@@ -124,6 +74,94 @@ public sealed class ClimbingRoute
         game.HoldUntil(() => game.Character.Rotation.AngleTo(before) > 1, "the player turns the corner", key);
         Watcher?.Invoke(move);
         game.AwaitHold(ledge);
+    }
+
+    /// <summary>From the yard along the ledges to the terrace.</summary>
+    private void UpTheMill()
+    {
+        Grab(-11.4f, 14.4f, "Store Left", "grab");
+        game.ShimmyToEnd(Key.D);
+        Hop("hop-right", "Store Right", Key.D);
+        Turn("outer-corner", "Store Side", Key.D);
+        Turn("inner-corner", "House Low", Key.D);
+        game.ShimmyToEnd(Key.D);
+        Hop("hop-up", "Lintel", Key.W);
+        Shimmy("shimmy", -0.9f);
+        Shimmy("free-shimmy", 2.5f);
+        Hop("hop-up-again", "Terrace Rim", Key.W);
+        ClimbUp("climb-up");
+    }
+
+    /// <summary>From the gallery to the yard.</summary>
+    private void DownTheMill()
+    {
+        StepOver(15.9f, 21.3f, "Gallery Rim", "drop-to-climb");
+        LetGo("let-go");
+        StepOver(15, 18.6f, "Tower Rim", "drop-to-climb-again");
+        Drop("drop-to-ledge", "Tower Sill");
+        LetGo("let-go-again");
+    }
+
+    /// <summary>From the dock along the ledges and on the crane's girder to the far roof.</summary>
+    private void UpTheDepot()
+    {
+        Grab(-18, 15.4f, "Office Low", "grab-office");
+        game.ShimmyToEnd(Key.D);
+        InputQueue.Key(Key.D, down: true);
+        game.Step(2);
+        game.Press(Key.Space);
+        Watcher?.Invoke("free-side-hop");
+        game.HoldUntil(() => game.HeldLedge == "Office High", "the leap lands", Key.D);
+        game.AwaitHold("Office High");
+        Turn("office-corner", "Alley Near", Key.D);
+        game.ShimmyToEnd(Key.D);
+        Hop("jump-back", "Alley Far", Key.S);
+        Hop("alley-hop", "Alley Rim", Key.W);
+        ClimbUp("alley-climb-up");
+        Loot("DepotStore", -5.7f, 22.2f);
+
+        var girder = game.Nearest<Ledge>("Girder Edge").Transform;
+        Walk(-4.9f, 18.2f);
+        game.Await(() => Site.PointToLocal(girder.Position).X > 0, "the girder is away");
+        game.Await(() => Site.PointToLocal(girder.Position).X < -4.89f, "the girder is back");
+        Grab(-4.9f, 18.6f, "Girder Edge", "grab-girder");
+        game.Await(() => Position.X > -3, "the girder carries the player off");
+        Watcher?.Invoke("moving-ledge");
+        game.Await(() => Position.X > 8.4f, "the girder carries the player across");
+        LetGo("leave-girder");
+    }
+
+    /// <summary>From the boiler house's roof to the tank's deck.</summary>
+    private void OntoTheTank()
+    {
+        Walk(20.4f, 18.4f);
+        Walk(23.8f, 18.4f);
+        Grab(23.8f, 19, "Tank Rim", "grab-free");
+        ClimbUp("hang-climb-up");
+    }
+
+    /// <summary>From the tank's deck to the yard.</summary>
+    private void DownTheDepot()
+    {
+        StepOver(23.8f, 20.9f, "Tank Rim", "leave-tank");
+        LetGo("drop-from-tank");
+        StepOver(20.6f, 17.8f, "Boiler Rim", "leave-roof");
+        Drop("first-sill", "Boiler Upper Sill");
+        Drop("second-sill", "Boiler Lower Sill");
+        LetGo("leave-depot");
+    }
+
+    // A stretch that is not made of ledges.
+    private void Skip(float x, float y, float z) => game.Teleport(At(x, y + 0.02f, z));
+
+    private void Loot(string name, float x, float z)
+    {
+        Walk(x, z);
+        game.Use(game.Nearest<RandomLootBox>(name));
+        var screen = game.Window<BoxScreen>();
+        game.Click(screen.takeAll);
+        if (screen.Object.IsActive)
+            game.Close(screen);
     }
 
     private void Walk(float x, float z) => game.WalkStraightTo(At(x, 0, z), 0.15f);

@@ -36,7 +36,8 @@ public static class LedgeClimbing
             }
             catch (TimeoutException late)
             {
-                throw new TimeoutException($"{late.Message}; the player is at {game.Character.Position} in {game.RunningAbility} {game.HeldLedge}");
+                throw new TimeoutException(
+                    $"{late.Message}; the player is at {game.Character.Position} in {game.RunningAbility} {game.HeldLedge}");
             }
         }
 

@@ -33,18 +33,8 @@ public sealed class TraversalScene : TourScene
     public override void Play(TourStage stage)
     {
         stage.StartGame();
-        var mill = Visit(stage, Mill.Kilometre, nameof(Mill), new(-13, 5, -9), new(2, 8, 21));
-        stage.Teleport(mill.At(-11.4f, 0.1f, 13));
-        mill.UpTheMill();
-        stage.Teleport(mill.At(13, 9.7f, 21.5f));
-        mill.DownTheMill();
-
-        var depot = Visit(stage, Depot.Kilometre, nameof(Depot), new(-13, 7, -15), new(1, 7, 21));
-        stage.Teleport(depot.At(-18, 1.5f, 14));
-        depot.UpTheDepot();
-        stage.Teleport(depot.At(20, 6.6f, 22));
-        depot.OntoTheTank();
-        depot.DownTheDepot();
+        Visit(stage, Mill.Kilometre, nameof(Mill), new(-7, 5, -9), new(2, 8, 21)).ThroughTheMill();
+        Visit(stage, Depot.Kilometre, nameof(Depot), new(-6, 7, -15), new(2, 7, 21)).ThroughTheDepot();
     }
 
     private static ClimbingRoute Visit(TourStage stage, int kilometre, string place, Vector3 from, Vector3 at)
@@ -52,7 +42,7 @@ public sealed class TraversalScene : TourScene
         stage.RestartAt(kilometre);
         var route = new ClimbingRoute(stage, place) { Watcher = move => Film(stage, move) };
         WindowManager.Instance.GetOrAddComponent<FadeGroup>().Alpha = 0;
-        stage.Resize(1280, 720);
+        stage.Frames();
         stage.Look(route.At(from.X, from.Y, from.Z), route.At(at.X, at.Y, at.Z));
         stage.Picture(place.ToLowerInvariant());
         stage.ReleaseCamera();
@@ -61,6 +51,12 @@ public sealed class TraversalScene : TourScene
 
     private static void Film(TourStage stage, string move)
     {
+        if (move is "hop-up-again" or "grab-girder")
+        {
+            stage.Seconds(0.8f);
+            stage.Picture($"view-{move}");
+        }
+
         if (!Shots.TryGetValue(move, out var shot))
             return;
 
@@ -75,5 +71,6 @@ public sealed class TraversalScene : TourScene
             stage.Look(eye, stage.Character.Position + Vector3.Up * 1.1f, fieldOfView: 42);
         });
         stage.ReleaseCamera();
+        Display.Size = Display.DefaultSize;
     }
 }

@@ -33,7 +33,8 @@ public static class LedgeLeaps
         return ClipBuilder.Keyed(Named("Hop", free), rest)
             .Key(0.1f, rest.Shift(-0.12f, -0.03f, 0).Torso(6, 8, -8).Look(-10, 55))
             .Key(0.3f, Flying)
-            .Key(0.5f, rest.Shift(0.02f, 0.03f, 0.03f).Pelvis(10, 0, -8).Look(-15, 20).Gripping(Side.Right, 0.34f).Gripping(Side.Left, -0.2f, 0.06f))
+            .Key(0.5f, rest.Shift(0.02f, 0.03f, 0.03f).Pelvis(10, 0, -8).Look(-15, 20).Gripping(Side.Right, 0.34f)
+            .Gripping(Side.Left, -0.2f, 0.06f))
             .Key(HopSeconds, rest.Shift(0.07f, -0.06f, 0.02f))
             .Curve(RightHand, (0.15f, 0), (0.33f, 0.35f), (0.45f, 0)).Event(LedgeMoves.Slap, 0.52f).Build();
     }
@@ -73,7 +74,8 @@ public static class LedgeLeaps
     {
         var looking = Coiled.Pelvis(8, 25).Torso(4, 40).Look(0, 125).Arm(Side.Right, swing: 35, elbow: 50, spread: 55);
         var pushing = BodyPose.Standing.Hips(0, 0.95f, 0).Pelvis(30).Torso(4).Look(-8).Grip(Side.Both, 0.15f)
-            .Leg(Side.Left, -8, 22, point: 45).Leg(Side.Right, 72, 95).Arm(Side.Left, 30, 50, spread: 30).Arm(Side.Right, 125, 30, spread: 18);
+            .Leg(Side.Left, -8, 22, point: 45).Leg(Side.Right, 72, 95).Arm(Side.Left, 30, 50, spread: 30)
+            .Arm(Side.Right, 125, 30, spread: 18);
         var reaching = pushing.Hips(0, 1.05f, -0.05f).Pelvis(8).Look(-20).Arm(Side.Both, 128, 28, spread: 12)
             .Leg(Side.Left, 55, 70, spread: 10).Leg(Side.Right, 68, 80, spread: 10);
         var turned = new Vector3(0, 0.05f, -0.2f);

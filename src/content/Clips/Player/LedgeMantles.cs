@@ -19,7 +19,8 @@ public static class LedgeMantles
 
     /// <summary>The weight on straight arms, the waist at the edge.</summary>
     private static readonly BodyPose Propped = PulledUp.Hips(0, Top + 0.03f, 0.15f).Pelvis(32).Torso(30).Look(20)
-        .HandOn(Side.Both, new(Span + 0.04f, Top + 0.01f, Face + 0.12f), Vector3.Forward, Vector3.Down).Elbow(Side.Both, new(0.5f, 0.3f, -1))
+        .HandOn(Side.Both, new(Span + 0.04f, Top + 0.01f, Face + 0.12f), Vector3.Forward, Vector3.Down)
+        .Elbow(Side.Both, new(0.5f, 0.3f, -1))
         .Leg(Side.Left, 38, 25, point: 35).Leg(Side.Right, 62, 85, spread: 20).Root(new(0, 0.9f, 0.05f));
 
     /// <summary>One foot up beside the hands.</summary>

@@ -45,7 +45,8 @@ public static class LedgeMoves
     private static Clip Idle(bool free) => ClipBuilder.Calculated(Named("Hang", free), 3.6f, phase =>
         {
             float sway = Shapes.Wave(phase), breath = Shapes.Wave(2 * phase);
-            var pose = Pose(free).Shift(0.015f * sway, 0.008f * breath, 0).Swayed(look: new(3 * breath, 16 * Shapes.Wave(phase - 0.25f), 0));
+            var pose = Pose(free).Shift(0.015f * sway, 0.008f * breath, 0)
+                .Swayed(look: new(3 * breath, 16 * Shapes.Wave(phase - 0.25f), 0));
             return free ? pose.Dangling(4 * breath) : pose;
         })
         .Idling().HoldingOn().Curve(HandHorOffset, (0, free ? 0 : 1)).Build();
@@ -65,7 +66,8 @@ public static class LedgeMoves
                     .Gripping(Side.Right, 0.11f + (ShimmyStep * first), Lift(first))
                     .Gripping(Side.Left, -0.11f + (ShimmyStep * second), Lift(second));
                 pose = free
-                    ? pose.Leg(Side.Left, 8, 22, spread: 5 - (6 * swing), point: 35).Leg(Side.Right, 4, 18, spread: 7 + (8 * swing), point: 35)
+                    ? pose.Leg(Side.Left, 8, 22, spread: 5 - (6 * swing), point: 35)
+                        .Leg(Side.Right, 4, 18, spread: 7 + (8 * swing), point: 35)
                     : pose.Footing(Side.Left, -0.3f + (ShimmyStep * first), LeftFootHeight + Lift(first), Lift(first))
                         .Footing(Side.Right, 0.3f + (ShimmyStep * second), RightFootHeight + Lift(second), Lift(second));
                 return way > 0 ? pose : pose.Mirrored;
@@ -78,11 +80,14 @@ public static class LedgeMoves
         static float Lift(float step) => 0.05f * float.SinPi(step);
     }
 
-    /// <summary>To the right. The ability carries the body round; the clip leans into the turn and keeps the hands towards the corner.</summary>
+    /// <summary>
+    /// To the right. The ability carries the body round; the clip leans into the turn and keeps the hands towards the corner.
+    /// </summary>
     private static Clip Corner(bool free)
     {
         var rest = Pose(free);
-        var reach = rest.Shift(0.08f, 0.06f, 0.12f).Torso(8, -14, -8).Look(-8, 25).Gripping(Side.Right, 0.48f, 0.06f).Gripping(Side.Left, -0.3f);
+        var reach = rest.Shift(0.08f, 0.06f, 0.12f).Torso(8, -14, -8).Look(-8, 25).Gripping(Side.Right, 0.48f, 0.06f)
+            .Gripping(Side.Left, -0.3f);
         var round = rest.Shift(0, 0.1f, 0.2f).Torso(14).Look(-10, 15)
             .HandAt(Side.Left, new(-0.32f, Top, 0.55f)).HandAt(Side.Right, new(0.32f, Top, 0.55f))
             .Leg(Side.Left, 40, 75, spread: 14).Leg(Side.Right, 58, 80, spread: 24);

@@ -36,7 +36,12 @@ internal static class PlayerClimbing
             debugColor = Palette.ClimbPaint,
             _context =
             {
-                ClimbUp = { GroundLayers = GameLayers.Solid, horizontalOffset = LedgeMantles.StandBack, ankleHeight = HumanRig.AnkleHeight + skin },
+                ClimbUp =
+                {
+                    GroundLayers = GameLayers.Solid,
+                    horizontalOffset = LedgeMantles.StandBack,
+                    ankleHeight = HumanRig.AnkleHeight + skin,
+                },
                 ClimbJump =
                 {
                     jumpObstacleMask = GameLayers.Solid,

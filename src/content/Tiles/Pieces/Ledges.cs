@@ -56,7 +56,8 @@ public static class Ledges
     /// <summary>An arrow in the ledges' paint on a wall. At a roll of 0 it points to the right, and at 90 up.</summary>
     public static MeshBuilder Arrow(this MeshBuilder m, Vector3 centre, float roll = 0, float yaw = 0) => m.Prism(
         centre,
-        [new(-0.4f, -0.07f), new(-0.4f, 0.07f), new(0.08f, 0.07f), new(0.08f, 0.24f), new(0.42f, 0), new(0.08f, -0.24f), new(0.08f, -0.07f)],
+        [new(-0.4f, -0.07f), new(-0.4f, 0.07f), new(0.08f, 0.07f), new(0.08f, 0.24f), new(0.42f, 0), new(0.08f, -0.24f),
+        new(0.08f, -0.07f)],
         0.1f,
         ClimbPaint,
         new(0, yaw, roll));

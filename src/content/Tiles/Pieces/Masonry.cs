@@ -24,7 +24,9 @@ public static class Masonry
         ['A'] = "25755",
     };
 
-    /// <summary>A solid block of brick with a flat roof, dressed stone at its corners and, where it stands on the ground, a plinth.</summary>
+    /// <summary>
+    /// A solid block of brick with a flat roof, dressed stone at its corners and, where it stands on the ground, a plinth.
+    /// </summary>
     public static Structure Brickwork(this Structure site, Vector3 min, Vector3 max, Colour brick, Colour? deck = null)
     {
         var (m, size, middle) = (site.Shape, max - min, (min + max) / 2);
@@ -54,7 +56,8 @@ public static class Masonry
         using var _ = m.At(sill, new(0, yaw, 0));
         m.Prism(new(0, -0.1f, 0), Arch(width + 0.26f, height + 0.23f), 0.07f, Cream.Shaded(0.9f));
         m.Prism(default, Arch(width, height), 0.09f, Colour.Lerp(Iron, Blue, m.Dice.Range(0.1f, 0.5f)));
-        return m.Box(new(0, height / 2, 0), new(0.05f, height, 0.11f), Cream).Box(new(0, height * 0.58f, 0), new(width, 0.05f, 0.11f), Cream);
+        return m.Box(new(0, height / 2, 0), new(0.05f, height, 0.11f), Cream)
+            .Box(new(0, height * 0.58f, 0), new(width, 0.05f, 0.11f), Cream);
     }
 
     /// <summary>A pair of braced doors under an arch, given by the middle of its threshold.</summary>

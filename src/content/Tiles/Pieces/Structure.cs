@@ -47,10 +47,13 @@ public sealed class Structure(string name, int seed)
             float radius = Shape.Dice.Range(0.5f, atEdge ? 1.1f : 1.5f);
             var place = new Vector3(Shape.Dice.Range(min.X, max.X), 0, atEdge ? min.Y : Shape.Dice.Range(min.Y + 1, min.Y + 9));
             var worn = colour.Shaded(1 + Shape.Stray(atEdge ? 0.03f : 0.1f));
-            Shape.Cylinder(place, place with { Y = Top + 0.002f + i * 0.0003f }, radius, worn, sides: 6);
+            place.Y = Top + 0.002f + i * 0.0003f;
+            Shape.Polygon([.. Enumerable.Range(0, 7).Select(corner => place + Outwards(corner) * radius)], worn);
         }
 
         return this;
+
+        Vector3 Outwards(int corner) => Quaternion.FromYaw(corner * 360f / 7 + Shape.Stray(20)) * Vector3.Forward * new Vector3(1.5f, 1, 1);
     }
 
     /// <summary>A waist-high rail through the points of a floor. Its stretches run along x or z.</summary>
@@ -84,7 +87,8 @@ public sealed class Structure(string name, int seed)
 
         Vector2[] gable = [new(-half, 0), .. roofLine, new(half, 0)];
         Vector3[] hull = [.. gable.SelectMany(corner => (Vector3[])[new(corner, -depth / 2), new(corner, depth / 2)])];
-        return With(site => site.AddChild("Loft", foot, Quaternion.FromAngles(turn)).Add(new HullCollider { Points = hull, Material = Surfaces.Metal }));
+        return With(site => site.AddChild("Loft", foot, Quaternion.FromAngles(turn))
+            .Add(new HullCollider { Points = hull, Material = Surfaces.Metal }));
     }
 
     /// <summary>Builds a copy. Nothing of it is open ground, so the worm does not come for whoever stands on it.</summary>

@@ -24,7 +24,8 @@ internal static class DepotBuilding
 
     private static readonly Mesh Girder = BuildGirder();
 
-    public static Structure Structure { get; } = new Structure("Depot", 15).Yard().Office().Shed().Crane().BoilerHouse().WaterTank().Route();
+    public static Structure Structure { get; } =
+        new Structure("Depot", 15).Yard().Office().Shed().Crane().BoilerHouse().WaterTank().Route();
 
     private static Mesh BuildGirder()
     {
@@ -45,7 +46,8 @@ internal static class DepotBuilding
             {
                 for (float z = 9.6f; z < 17; z += 0.8f)
                     m.Box(new(bay, 0.07f, z), new(2.4f, 0.08f, 0.28f), Bark);
-                m.Box(new(bay - 0.8f, 0.14f, 13.2f), new(0.1f, 0.12f, 7.6f), Steel).Box(new(bay + 0.8f, 0.14f, 13.2f), new(0.1f, 0.12f, 7.6f), Steel);
+                m.Box(new(bay - 0.8f, 0.14f, 13.2f), new(0.1f, 0.12f, 7.6f), Steel)
+                    .Box(new(bay + 0.8f, 0.14f, 13.2f), new(0.1f, 0.12f, 7.6f), Steel);
             }
 
             m.Add(Lineside.Barrels(2).Shape, new(9, 0.06f, 14.6f)).Add(Lineside.SpareSleepers(4).Shape, new(16, 0.06f, 14.5f));
@@ -55,28 +57,35 @@ internal static class DepotBuilding
 
         private Structure Office()
         {
-            site.Brickwork(new(-21, 0, 16), new(-12, 7.6f, 24), PaleBrick).Loft(new(-21, 7.6f, 16), new(-12, 11.2f, 24), Blue, Steel, ridgeAlongX: false)
-                .Brickwork(new(-21, 0, 13), new(-8.4f, Dock, 16), Rock, Plank).Solid(new(-12, 0, 16), new(-8.4f, Dock, 24), Plank.Shaded(0.9f), Surfaces.Wood);
+            site.Brickwork(new(-21, 0, 16), new(-12, 7.6f, 24), PaleBrick)
+                .Loft(new(-21, 7.6f, 16), new(-12, 11.2f, 24), Blue, Steel, ridgeAlongX: false)
+                .Brickwork(new(-21, 0, 13), new(-8.4f, Dock, 16), Rock, Plank)
+                .Solid(new(-12, 0, 16), new(-8.4f, Dock, 24), Plank.Shaded(0.9f), Surfaces.Wood);
             site.Shape.Gate(new(-18, Dock, 16), 1.5f, 2.2f, Blue).ArchedWindow(new(-14, 2.3f, 16))
-                .ArchedWindow(new(-19, 5.4f, 16), 1, 1.4f).ArchedWindow(new(-16.5f, 5.7f, 16), 1, 1.1f).ArchedWindow(new(-14, 5.7f, 16), 1, 1.1f)
+                .ArchedWindow(new(-19, 5.4f, 16), 1, 1.4f).ArchedWindow(new(-16.5f, 5.7f, 16), 1, 1.1f)
+                .ArchedWindow(new(-14, 5.7f, 16), 1, 1.1f)
                 .ArchedWindow(new(-21, 4.6f, 18.3f), yaw: 90).ArchedWindow(new(-21, 4.6f, 21.7f), yaw: 90)
                 .Cylinder(new(-16.5f, 9.2f, 16), new(-16.5f, 9.2f, 15.9f), 0.85f, Iron, sides: 14)
                 .Cylinder(new(-16.5f, 9.2f, 16), new(-16.5f, 9.2f, 15.86f), 0.72f, Cream, sides: 14)
-                .Beam(new(-16.5f, 9.2f, 15.85f), new(-16.5f, 9.8f, 15.85f), 0.07f, Iron).Beam(new(-16.5f, 9.2f, 15.85f), new(-16.15f, 8.98f, 15.85f), 0.08f, Iron);
+                .Beam(new(-16.5f, 9.2f, 15.85f), new(-16.5f, 9.8f, 15.85f), 0.07f, Iron)
+                .Beam(new(-16.5f, 9.2f, 15.85f), new(-16.15f, 8.98f, 15.85f), 0.08f, Iron);
             return site;
         }
 
         private Structure Shed()
         {
-            site.Brickwork(new(-8.4f, 0, 16), new(-3, Roof, 24), Brick, Concrete).Brickwork(new(7, 0, 16), new(13, Roof, 24), Brick, Concrete)
+            site.Brickwork(new(-8.4f, 0, 16), new(-3, Roof, 24), Brick, Concrete)
+                .Brickwork(new(7, 0, 16), new(13, Roof, 24), Brick, Concrete)
                 .Brickwork(new(-3, 0, 17), new(7, ShedRoof, 24), PaleBrick, Steel)
-                .Brickwork(new(-8.4f, 0, 24), new(18.5f, 9.6f, 30), Brick).Loft(new(-8.4f, 9.6f, 24), new(18.5f, 12.6f, 30), Steel, Teal, ridgeAlongX: true)
+                .Brickwork(new(-8.4f, 0, 24), new(18.5f, 9.6f, 30), Brick)
+                .Loft(new(-8.4f, 9.6f, 24), new(18.5f, 12.6f, 30), Steel, Teal, ridgeAlongX: true)
                 .Railing(Iron, new(-8.3f, Roof, 17.4f), new(-8.3f, Roof, 16.1f), new(-3.1f, Roof, 16.1f))
                 .Railing(Iron, new(-8.3f, Roof, 20.2f), new(-8.3f, Roof, 23.9f))
                 .Railing(Iron, new(7.1f, Roof, 16.1f), new(12.9f, Roof, 16.1f), new(12.9f, Roof, 21.2f))
                 .Railing(Iron, new(-2.9f, ShedRoof, 17.1f), new(6.9f, ShedRoof, 17.1f))
                 .SpikeBed(new(0, ShedRoof, 17.8f), new(4, ShedRoof, 19.6f));
-            site.Shape.Gate(new(-0.5f, 0, 17), 3.4f, 3.7f, Teal).Gate(new(4.5f, 0, 17), 3.4f, 3.7f, Teal).Signboard(new(2, 7.7f, 24), "DEPOT", 1.4f, Teal);
+            site.Shape.Gate(new(-0.5f, 0, 17), 3.4f, 3.7f, Teal).Gate(new(4.5f, 0, 17), 3.4f, 3.7f, Teal)
+                .Signboard(new(2, 7.7f, 24), "DEPOT", 1.4f, Teal);
             foreach (float x in (float[])[-5.7f, 10])
                 site.Shape.ArchedWindow(new(x, 1.4f, 16), 1.5f, 2).ArchedWindow(new(x, 4.2f, 16), 1.5f, 1.4f);
             return site;
@@ -133,7 +142,8 @@ internal static class DepotBuilding
         private Structure WaterTank()
         {
             site.Solid(new(21.4f, TankDeck - 0.3f, 19.5f), new(26.8f, TankDeck, 27), Plank, Surfaces.Wood)
-                .Railing(Iron, new(22.4f, TankDeck, 19.6f), new(21.5f, TankDeck, 19.6f), new(21.5f, TankDeck, 26.9f), new(26.7f, TankDeck, 26.9f),
+                .Railing(Iron, new(22.4f, TankDeck, 19.6f), new(21.5f, TankDeck, 19.6f), new(21.5f, TankDeck, 26.9f),
+                new(26.7f, TankDeck, 26.9f),
                     new(26.7f, TankDeck, 19.6f), new(25.2f, TankDeck, 19.6f))
                 .Block(new(22.3f, TankDeck, 23), new(25.9f, TankDeck + 4, 26.6f), Surfaces.Metal);
             foreach (var (x, z) in ((float, float)[])[(21.6f, 19.9f), (26.3f, 19.9f), (21.6f, 26.5f), (26.3f, 26.5f)])

@@ -37,8 +37,10 @@ internal static class MillBuilding
 
         private Structure Store()
         {
-            site.Brickwork(new(-13, 0, 15), new(-6, 4.6f, 24), Slate).Loft(new(-13, 4.6f, 15), new(-6, 8, 24), Teal, Rust, ridgeAlongX: false);
-            site.Shape.ArchedWindow(new(-9.5f, 5.3f, 14.95f), 0.9f, 1.3f).Gate(new(-11.3f, 0, 15), 1.4f, 2.2f, Teal).ArchedWindow(new(-7.8f, 1, 15), 1, 1.2f);
+            site.Brickwork(new(-13, 0, 15), new(-6, 4.6f, 24), Slate)
+                .Loft(new(-13, 4.6f, 15), new(-6, 8, 24), Teal, Rust, ridgeAlongX: false);
+            site.Shape.ArchedWindow(new(-9.5f, 5.3f, 14.95f), 0.9f, 1.3f).Gate(new(-11.3f, 0, 15), 1.4f, 2.2f, Teal)
+                .ArchedWindow(new(-7.8f, 1, 15), 1, 1.2f);
             site.Shape.ArchedWindow(new(-13, 1.4f, 17.5f), yaw: 90).ArchedWindow(new(-13, 1.4f, 21.5f), yaw: 90);
             return site;
         }
@@ -57,9 +59,10 @@ internal static class MillBuilding
 
         private Structure Granary()
         {
-            site.Brickwork(new(-6, 0, 23), new(9.5f, 9, 29), Limewash).Loft(new(-6, 9, 23), new(9.5f, 12.2f, 29), Red, Steel, ridgeAlongX: true)
+            site.Brickwork(new(-6, 0, 23), new(9.5f, 9, 29), Limewash)
+                .Loft(new(-6, 9, 23), new(9.5f, 12.2f, 29), Red, Steel, ridgeAlongX: true)
                 .Brickwork(new(4, 0, 19), new(9.5f, Pit, 23), Limewash).SpikeBed(new(4.3f, Pit, 20.8f), new(9.2f, Pit, 22.9f));
-            site.Shape.Signboard(new(5, 8.05f, 23), "GRAIN", 0.7f, Red).Gate(new(-2.6f, Terrace, 23), 1.4f, 2.2f, Red)
+            site.Shape.Signboard(new(5, 7.8f, 23), "GRAIN", 0.7f, Red).Gate(new(-2.6f, Terrace, 23), 1.4f, 2.2f, Red)
                 .ArchedWindow(new(0.2f, 6.6f, 23)).ArchedWindow(new(5.6f, 1, 19), 0.9f, 1.2f).ArchedWindow(new(7.9f, 1, 19), 0.9f, 1.2f);
             return site;
         }
@@ -71,7 +74,8 @@ internal static class MillBuilding
                 .Railing(Timber, new(9.6f, Terrace, 20.4f), new(9.6f, Terrace, 17.1f), new(13.8f, Terrace, 17.1f))
                 .Railing(Timber, new(16.2f, Terrace, 17.1f), new(16.9f, Terrace, 17.1f), new(16.9f, Terrace, 19.9f))
                 .Railing(Timber, new(9.6f, Terrace, 28.9f), new(11.5f, Terrace, 28.9f), new(11.5f, Terrace, 28))
-                .Railing(Timber, new(11.6f, Gallery, 20.1f), new(11.6f, Gallery, 27.9f), new(16.9f, Gallery, 27.9f), new(16.9f, Gallery, 20.1f))
+                .Railing(Timber, new(11.6f, Gallery, 20.1f), new(11.6f, Gallery, 27.9f), new(16.9f, Gallery, 27.9f),
+                new(16.9f, Gallery, 20.1f))
                 .Block(foot - new Vector3(1.8f, 0, 1.8f), foot + new Vector3(1.8f, 8, 1.8f), Surfaces.Wood)
                 .With(parent => parent.AddChild("Hub", foot + new Vector3(0, 8.3f, -2.5f)).AddModel(Sails).Object.Add<Spinner>());
             site.Shape.Gate(new(11.9f, 0, 17), 2, 2.9f, Red).ArchedWindow(new(15, 1.1f, 17)).ArchedWindow(new(11.9f, 3.7f, 17), 0.9f, 1.1f)
@@ -79,7 +83,8 @@ internal static class MillBuilding
             using var _ = site.Shape.At(foot);
             site.Shape.Lathe(
                 default,
-                [new(2.2f, 0), new(2.15f, 0.5f), new(1.85f, 3.6f), new(1.83f, 3.9f), new(1.5f, 7.3f), new(1.85f, 7.4f), new(1.75f, 8.5f), new(1.1f, 9.5f), new(0, 10.1f)],
+                [new(2.2f, 0), new(2.15f, 0.5f), new(1.85f, 3.6f), new(1.83f, 3.9f), new(1.5f, 7.3f), new(1.85f, 7.4f), new(1.75f, 8.5f),
+                new(1.1f, 9.5f), new(0, 10.1f)],
                 [Rock, Cream, Red, Cream, Bark, Teal],
                 turn: new(0, 22.5f, 0));
             site.Shape.Cylinder(new(0, 8.3f, 0), new(0, 8.3f, -2.7f), 0.2f, Iron)
@@ -110,7 +115,8 @@ internal static class MillBuilding
             for (int i = 0; i < count; i++)
             {
                 int layer = i / 3;
-                m.Lump(place + new Vector3((i % 3 - 1) * 0.5f + layer * 0.2f, 0.17f + layer * 0.3f, m.Stray(0.08f)), new(0.3f, 0.2f, 0.45f), Canvas, 0.08f);
+                m.Lump(place + new Vector3((i % 3 - 1) * 0.5f + layer * 0.2f, 0.17f + layer * 0.3f, m.Stray(0.08f)),
+                    new(0.3f, 0.2f, 0.45f), Canvas, 0.08f);
             }
 
             return site.Block(place - new Vector3(0.7f, 0, 0.4f), place + new Vector3(0.7f, 0.3f, 0.4f), Surfaces.Ground);

@@ -128,9 +128,10 @@ public sealed partial class ClimbAbility
     {
         hold = default;
         var forward = Transform.Forward;
+        var from = grabReference.Position.Y + sphereCastMaxHeight;
         var isBlocked = face.Collider == _ledgeBlocked && Clock.Time - _timeBlockStarted < BlockSeconds;
         if (isBlocked || Ignores(face.Collider) || Vector3.Dot(forward, -face.Normal) < FaceBehind
-            || !_probe.FindHold(face, grabReference.Position.Y + sphereCastMaxHeight, sphereCastRadius, sphereCastDistance, LevelTop, out hold))
+            || !_probe.FindHold(face, from, sphereCastRadius, sphereCastDistance, LevelTop, out hold))
         {
             return false;
         }
@@ -151,7 +152,9 @@ public sealed partial class ClimbAbility
         foreach (var face in _probe.Faces(grabReference.Position, height, capsuleRadius, Transform.Forward, capsuleCastDistance, climbMask))
         {
             ClimbablePoint hold = default;
-            var found = _currentCollider is null ? FindNewHold(face, out hold) : face.Collider == _currentCollider && FindTopAhead(face, out hold);
+            var found = _currentCollider is null
+                ? FindNewHold(face, out hold)
+                : face.Collider == _currentCollider && FindTopAhead(face, out hold);
             if (found && !Ignores(face.Collider))
             {
                 Hold(hold);

@@ -47,7 +47,11 @@ public sealed partial class ClimbAbility
 
     /// <summary>Carries the character to where it hangs from a hold.</summary>
     public void TweenTo(in ClimbablePoint hold, float duration, Curve? curve = null) => TweenToPose(
-        GetCharacterPositionOnLedge(hold), GetCharacterRotationOnLedge(hold.horizontalHit), duration, curve ?? defaultMatchingCurve, hold.Collider);
+        GetCharacterPositionOnLedge(hold),
+        GetCharacterRotationOnLedge(hold.horizontalHit),
+        duration,
+        curve ?? defaultMatchingCurve,
+        hold.Collider);
 
     /// <summary>Ends the climb when an animator state has played that far. Until then nothing collides with the character.</summary>
     public void FinishAfterAnimation(string state, float normalizedTime)
@@ -115,7 +119,8 @@ public sealed partial class ClimbAbility
         {
             _matchTarget = false;
             _capsule.DisableCollision();
-            _animator.Match(new TargetMatch(Limb.RightFoot, _matchTargetPosition, _matchTargetRotation, Vector3.One, 0, MatchStart, MatchEnd));
+            _animator.Match(
+                new TargetMatch(Limb.RightFoot, _matchTargetPosition, _matchTargetRotation, Vector3.One, 0, MatchStart, MatchEnd));
         }
 
         if (current.Phase >= _targetNormalizedTime)

@@ -21,5 +21,6 @@ public readonly record struct ClimbablePoint(Hit horizontalHit, Hit verticalHit,
         : new(horizontalHit with { Normal = point.Forward }, verticalHit with { Point = point.Position }, factor);
 
     /// <summary>The hold brought forward to the very edge, above the hit on the face.</summary>
-    public ClimbablePoint AtEdge() => this with { verticalHit = verticalHit with { Point = horizontalHit.Point with { Y = verticalHit.Point.Y } } };
+    public ClimbablePoint AtEdge() =>
+        this with { verticalHit = verticalHit with { Point = horizontalHit.Point with { Y = verticalHit.Point.Y } } };
 }

@@ -3,7 +3,9 @@ using Ventra.Physics;
 
 namespace Norvik.Character;
 
-/// <summary>Lowers a character who walks towards a climbable edge into a hang below it, where <see cref="ClimbAbility"/> takes over.</summary>
+/// <summary>
+/// Lowers a character who walks towards a climbable edge into a hang below it, where <see cref="ClimbAbility"/> takes over.
+/// </summary>
 public sealed class DropToClimb : AbstractAbility
 {
     private const float ProbeLength = 1;

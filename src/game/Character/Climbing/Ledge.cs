@@ -2,7 +2,9 @@ using Ventra.Rendering;
 
 namespace Norvik.Character;
 
-/// <summary>Refines a climbable collider on the same object: where the hands go, where the edge ends, and whether it may be leapt off.</summary>
+/// <summary>
+/// Refines a climbable collider on the same object: where the hands go, where the edge ends, and whether it may be leapt off.
+/// </summary>
 public sealed class Ledge : SceneComponent
 {
     /// <summary>The tag of a grab point at an end of the ledge.</summary>

@@ -27,24 +27,34 @@ public class LedgeMoveTests
         }
 
         foreach (var side in (BodyBone[])[BodyBone.LeftToes, BodyBone.RightToes])
-            Assert.Equal(braced, Probe.Ray(animator.GetBone(side)!.Position, game.Character.Forward, out _, 0.08f, GameLayers.Solid, Triggers.Ignore));
+            Assert.Equal(braced,
+                Probe.Ray(animator.GetBone(side)!.Position, game.Character.Forward, out _, 0.08f, GameLayers.Solid, Triggers.Ignore));
     }
 
     [Fact]
     public void The_lower_ledges_can_be_gone_along_the_other_way_too()
     {
-        using var game = HangingFrom("Lintel", -3.35f, out var mill);
+        using var game = HangingFrom("House Low", -4, out var mill);
         var played = Watch(game, mill);
 
-        // Straight back would be a jump off the wall.
-        game.Look(-38);
-        mill.Hop("down", "House Low", Key.S);
         mill.Turn("inner", "Store Side", Key.A);
         mill.Turn("outer", "Store Right", Key.A);
         game.ShimmyToEnd(Key.A);
         mill.Hop("left", "Store Left", Key.A);
 
-        Assert.Equal(["Climb.Hop Drop", "Climb.Hop Left", "Climb.Left Corner Out", "Climb.Hop Left"], played);
+        Assert.Equal(["Climb.Hop Left", "Climb.Left Corner Out", "Climb.Hop Left"], played);
+    }
+
+    [Fact]
+    public void A_jump_with_the_stick_down_and_aside_hops_to_the_ledge_below()
+    {
+        using var game = HangingFrom("Tower Rim", 16, out var mill);
+        var played = Watch(game, mill);
+
+        game.Look(-38);
+        mill.Hop("down", "Tower Sill", Key.S);
+
+        Assert.Equal(["Climb.Hop Drop"], played);
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public class LedgeTests
     {
         using var host = HeadlessHost.Start();
         var edge = new SceneObject("Edge");
-        var ledge = edge.Add(new Ledge { grabPoints = [.. Enumerable.Range(0, 3).Select(i => edge.AddChild("Point", new(i, 0, 0)).Transform)] });
+        var ledge = edge.Add(
+            new Ledge { grabPoints = [.. Enumerable.Range(0, 3).Select(i => edge.AddChild("Point", new(i, 0, 0)).Transform)] });
         ledge.grabPoints[2].Object.Tag = Ledge.LimitTag;
 
         var point = ledge.GetClosestPoint(new(x, 0, 0), withNormal ? Vector3.Forward : default);

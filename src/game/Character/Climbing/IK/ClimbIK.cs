@@ -3,7 +3,9 @@ using Ventra.Physics;
 
 namespace Norvik.Character;
 
-/// <summary>Fits the climbing clips to the ledge that is held: hands on its top or reaching for the next, and feet against the wall.</summary>
+/// <summary>
+/// Fits the climbing clips to the ledge that is held: hands on its top or reaching for the next, and feet against the wall.
+/// </summary>
 public sealed class ClimbIK : SceneComponent
 {
     private const float FadeSeconds = 0.12f, ReachSeconds = 0.1f;
@@ -13,7 +15,9 @@ public sealed class ClimbIK : SceneComponent
     private const float NearestHand = 0.2f;
     private const float FootProbeLength = 1, FootFollowShare = 0.1f;
 
-    /// <summary>x: how far the hands may be drawn together; y: the wrist's height over the top; z: how far it lies beyond the face.</summary>
+    /// <summary>
+    /// x: how far the hands may be drawn together; y: the wrist's height over the top; z: how far it lies beyond the face.
+    /// </summary>
     public Vector3 handIKOffset = new(0.2f, 0, 0);
 
     /// <summary>How far ahead the clips expect the wall; the feet are moved by what the real one differs.</summary>
@@ -127,7 +131,8 @@ public sealed class ClimbIK : SceneComponent
         var hasWall = Probe.Sphere(from, ProbeRadius, Transform.Forward, out var wall, FootProbeLength, _footMask);
         delta = float.Lerp(delta, hasWall ? Transform.PointToLocal(wall.Point).Z - footOffset : 0, FootFollowShare);
         goal.Position += Transform.Forward * delta;
-        goal.PositionWeight = (1 - _animator.GetFloat(ClimbParameters.HangWeight)) * _animator.GetFloat(ClimbParameters.FootIK) * _weightIK.Value;
+        var braced = 1 - _animator.GetFloat(ClimbParameters.HangWeight);
+        goal.PositionWeight = braced * _animator.GetFloat(ClimbParameters.FootIK) * _weightIK.Value;
     }
 
     private sealed class Hand(Limb limb, string parameter, float inwards)

@@ -54,7 +54,8 @@ public sealed class ClimbDropState : ClimbStateBase
 
             hold = hold.Snapped();
             var steepness = -(climb.GetCharacterPositionOnLedge(hold) - context.transform.Position).Normalized.Y;
-            if (climb.PositionFreeToClimb(hold) && Vector3.Dot(-hold.horizontalHit.Normal, forward) >= SameFace && !(steepness <= best?.factor))
+            if (climb.PositionFreeToClimb(hold) && Vector3.Dot(-hold.horizontalHit.Normal, forward) >= SameFace
+                && !(steepness <= best?.factor))
             {
                 best = hold with { factor = steepness };
             }

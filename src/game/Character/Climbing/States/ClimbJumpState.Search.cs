@@ -60,13 +60,15 @@ public sealed partial class ClimbJumpState
         var reach = context.animator.HangsFreely() ? maxJumpDistance / 2 : maxJumpDistance;
         for (var i = 0; i < iterations; i++)
         {
-            CastLedgesOnDirection(context, Abreast(context, i) - (forward * maxForwardDistance), forward, 2 * maxForwardDistance, wanted, reach);
+            CastLedgesOnDirection(
+                context, Abreast(context, i) - (forward * maxForwardDistance), forward, 2 * maxForwardDistance, wanted, reach);
         }
 
         if (MathF.Abs(context.input.X) >= SidewaysStick)
         {
             var side = right * MathF.Sign(context.input.X);
-            CastLedgesOnDirection(context, context.grabReference.Position - (side * capsuleCastRadius), side, maxJumpDistance, wanted, reach);
+            CastLedgesOnDirection(
+                context, context.grabReference.Position - (side * capsuleCastRadius), side, maxJumpDistance, wanted, reach);
         }
     }
 
@@ -75,7 +77,8 @@ public sealed partial class ClimbJumpState
         var back = -context.transform.Forward;
         for (var i = 0; i < iterations; i++)
         {
-            CastLedgesOnDirection(context, Abreast(context, i) - (back * capsuleCastRadius), back, 2 * maxJumpBackDistance, back, maxJumpBackDistance);
+            CastLedgesOnDirection(
+                context, Abreast(context, i) - (back * capsuleCastRadius), back, 2 * maxJumpBackDistance, back, maxJumpBackDistance);
         }
     }
 
@@ -89,17 +92,20 @@ public sealed partial class ClimbJumpState
         for (var i = 0; i < _availablePoints.Count; i++)
         {
             var point = _availablePoints[i];
-            _availablePoints[i] = point with { factor = point.factor + MathF.Abs(context.grabReference.Position.Y - point.verticalHit.Point.Y) };
+            _availablePoints[i] =
+                point with { factor = point.factor + MathF.Abs(context.grabReference.Position.Y - point.verticalHit.Point.Y) };
         }
     }
 
-    private void CastLedgesOnDirection(ClimbStateContext context, Vector3 origin, Vector3 direction, float length, Vector3 wanted, float reach)
+    private void CastLedgesOnDirection(
+        ClimbStateContext context, Vector3 origin, Vector3 direction, float length, Vector3 wanted, float reach)
     {
         var climb = context.climb;
         var top = origin + (Vector3.Up * (maxHeight - capsuleCastRadius));
         var bottom = origin + (Vector3.Up * (minHeight + capsuleCastRadius));
         climb.DrawCapsule(bottom, top, capsuleCastRadius, debugColor, DrawSeconds);
-        foreach (var face in context.Probe.Faces((top + bottom) / 2, maxHeight - minHeight, capsuleCastRadius, direction, length, climb.climbMask))
+        foreach (var face in context.Probe.Faces(
+            (top + bottom) / 2, maxHeight - minHeight, capsuleCastRadius, direction, length, climb.climbMask))
         {
             if (!context.Probe.FindHold(face, top.Y, climb.sphereCastRadius, maxHeight + MathF.Abs(minHeight), LevelTop, out var hold))
             {
@@ -109,7 +115,8 @@ public sealed partial class ClimbJumpState
             hold = hold.MovedTo(hold.GrabPoint(face.Normal));
             var way = climb.GetCharacterPositionOnLedge(hold) - context.transform.Position;
             var alignment = Vector3.Dot(wanted, way.Normalized);
-            if (alignment >= LeastAlignment && !climb.Ignores(hold.Collider) && climb.PositionFreeToClimb(hold) && CanCover(context, way, reach))
+            if (alignment >= LeastAlignment && !climb.Ignores(hold.Collider) && climb.PositionFreeToClimb(hold)
+                && CanCover(context, way, reach))
             {
                 climb.DrawSphere(hold.verticalHit.Point, climb.sphereCastRadius, debugFoundHitColor, DrawSeconds);
                 _availablePoints.Add(hold with { factor = alignment * (1 + way.Length()) });
@@ -128,6 +135,7 @@ public sealed partial class ClimbJumpState
 
         var feet = context.transform.Position;
         return !Probe.Capsule(
-            feet + (Vector3.Up * PathRadius), feet + (Vector3.Up * PathTop), PathRadius, way, out _, distance, jumpObstacleMask, Triggers.Ignore);
+            feet + (Vector3.Up * PathRadius), feet + (Vector3.Up * PathTop), PathRadius, way, out _, distance, jumpObstacleMask,
+                Triggers.Ignore);
     }
 }

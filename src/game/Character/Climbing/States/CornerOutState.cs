@@ -49,7 +49,8 @@ public sealed class CornerOutState : ClimbStateBase
 
             hold = hold.Snapped();
             var distance = Vector3.Distance(context.transform.Position, climb.GetCharacterPositionOnLedge(hold));
-            if (Vector3.Dot(hold.horizontalHit.Normal, -forward) <= SameFace && climb.PositionFreeToClimb(hold) && !(distance >= best?.factor))
+            if (Vector3.Dot(hold.horizontalHit.Normal, -forward) <= SameFace && climb.PositionFreeToClimb(hold)
+                && !(distance >= best?.factor))
             {
                 best = hold with { factor = distance };
             }
