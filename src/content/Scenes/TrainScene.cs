@@ -1,6 +1,7 @@
 using Norvik.Content.Building;
 using Norvik.Content.Models.Train;
 using Norvik.Content.Screens;
+using Norvik.Content.Templates;
 using Norvik.World.Tiles;
 using Norvik.World.Train;
 using Ventra.Physics;
@@ -20,6 +21,7 @@ internal static class TrainScene
         root.Tag = "Train";
         var body = TrainBody.AddTo(root);
         body.RunOn(strip);
+        Footholds.AddClimbPoints(root);
         BuildingSite.AddFoundations(body);
         foreach (var (part, level) in body.Upgrades)
             part.Add(new TrainObject { levelForShow = level });

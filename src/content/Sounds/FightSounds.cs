@@ -24,6 +24,14 @@ public static class FightSounds
         take.Reverb(0.9f, 0.4f);
     });
 
+    /// <summary>A blow that lands on an enemy.</summary>
+    public static readonly Sound[] Wound = Synth.Variants("Wound", 3, 0.24f, take =>
+    {
+        take.Thud(0.18f, take.Between(95, 130)).Drive(2);
+        take.Tap(0.04f, take.Between(1100, 1500)).Level(0.6f);
+        take.Noise(0.16f).Below((2400, 500)).Struck(0.004f).At(0.015f).Level(0.45f);
+    });
+
     public static readonly Sound[] Hurt = Synth.Variants("Hurt", 3, 0.34f, take =>
     {
         take.Thud(0.14f, 140).Level(0.8f);

@@ -21,6 +21,7 @@ public static class TileTemplates
         tile.Scatter(LootBoxes.Crate, 6, Presence.Always);
         tile.Scatter(LootBoxes.Trunk, 2, Presence.Always);
         tile.Scatter(LootBoxes.ToolChest, 1, Presence.Always);
+        tile.ScatterEnemies(walkers: 3, idlers: 2, dogs: 4);
     });
 
     public static Template RockyFlats { get; } = TileLayout.Tile("RockyFlats", TileScenery.RockyFlats, tile =>
@@ -34,6 +35,7 @@ public static class TileTemplates
         ScatterFinds(tile, bushes: 8, litter: 2);
         tile.Scatter(LootBoxes.Crate, 4, Presence.Always);
         tile.Scatter(LootBoxes.ToolChest, 4, Presence.Always);
+        tile.ScatterEnemies(walkers: 3, idlers: 2, dogs: 3);
     });
 
     public static Template Farm { get; } = TileLayout.Tile("Farm", TileScenery.Farm, tile =>
@@ -47,6 +49,7 @@ public static class TileTemplates
         tile.Scatter(LootBoxes.Crate, 6, Presence.Always);
         tile.Scatter(LootBoxes.Trunk, 6, Presence.Always);
         tile.Scatter(LootBoxes.ToolChest, 2, Presence.Always);
+        tile.ScatterEnemies(walkers: 3, idlers: 4, dogs: 3);
     });
 
     public static Template Highway { get; } = TileLayout.Tile("Highway", TileScenery.Highway, tile =>
@@ -62,6 +65,7 @@ public static class TileTemplates
         tile.Scatter(LootBoxes.Crate, 3, Presence.Always);
         tile.Scatter(LootBoxes.Trunk, 5, Presence.Always);
         tile.Scatter(LootBoxes.ToolChest, 6, Presence.Always);
+        tile.ScatterEnemies(walkers: 5, idlers: 3, dogs: 1);
     });
 
     public static Template DryLake { get; } = TileLayout.Tile("DryLake", TileScenery.DryLake, tile =>
@@ -75,6 +79,7 @@ public static class TileTemplates
         ScatterFinds(tile, bushes: 8, litter: 3);
         tile.Scatter(LootBoxes.Crate, 5, Presence.Always);
         tile.Scatter(LootBoxes.Trunk, 4, Presence.Always);
+        tile.ScatterEnemies(walkers: 3, idlers: 2, dogs: 3);
     });
 
     /// <summary>The tile choice never takes the last of its list, so the list ends with a repeat. Saves depend on this order.</summary>

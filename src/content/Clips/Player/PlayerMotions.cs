@@ -25,7 +25,7 @@ public static class PlayerMotions
         AirMoves.AddTo(controller);
         LedgeMoves.AddTo(controller);
 
-        AddUpperBodyLayer(controller, "Combat");
+        FightMoves.AddTo(controller, AddUpperBodyLayer(controller, "Combat"));
         WorkMoves.AddTo(controller, AddUpperBodyLayer(controller, "Work"));
         return controller;
     }

@@ -54,6 +54,7 @@ public static class PlayerTemplate
         HumanRagdoll.AddTo(animator);
         PlayerCameraRig.AddTo(root, character);
         AddHub(root, character);
+        PlayerCombat.AddTo(root, character);
     }
 
     private static void AddHub(SceneObject root, SceneObject character)

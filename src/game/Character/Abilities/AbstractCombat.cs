@@ -13,6 +13,7 @@ public abstract class AbstractCombat : ConnectableBehaviour
 
     protected Animator _animator = null!;
     protected MotionController? _defaultController;
+    protected PlayerCombatEvents? _combatEvents;
     protected AbstractAbility? _abilityRunning;
     protected MobileInputs _action = null!;
     protected float startedTime;
@@ -70,5 +71,6 @@ public abstract class AbstractCombat : ConnectableBehaviour
     {
         _animator = Require<Animator>();
         _defaultController = _animator.Controller;
+        _combatEvents = Get<PlayerCombatEvents>();
     }
 }

@@ -1,0 +1,29 @@
+using Norvik.Content.Templates;
+using Norvik.World.Enemies;
+
+namespace Norvik.Content.Tiles;
+
+/// <summary>The places of enemies. Each placement of a tile brings them back alive.</summary>
+public static class Enemies
+{
+    private static readonly Presence Zombies = new(Chance: 85, FromKm: 1, FirstChance: 25, FullKm: 20);
+    private static readonly Presence Dogs = new(Chance: 80, FromKm: 3, FirstChance: 30, FullKm: 20);
+
+    /// <summary>Shambles straight ahead from the moment the player is near.</summary>
+    public static TileThing Walker { get; } = Post("Walker", EnemyTemplates.Walkers);
+
+    public static TileThing Idler { get; } = Post("Idler", EnemyTemplates.Idlers);
+
+    public static TileThing Dog { get; } = Post("Dog", [EnemyTemplates.Dog]);
+
+    /// <summary>The most that there will ever be; ever more of them appear with distance.</summary>
+    public static void ScatterEnemies(this TileLayout tile, int walkers, int idlers, int dogs)
+    {
+        tile.Scatter(Walker, walkers, Zombies);
+        tile.Scatter(Idler, idlers, Zombies);
+        tile.Scatter(Dog, dogs, Dogs);
+    }
+
+    private static TileThing Post(string name, IReadOnlyList<Template> kinds) =>
+        new(name + " Post", (thing, _) => thing.Add(new EnemyPost { kinds = [.. kinds] })) { Radius = 1 };
+}

@@ -1,0 +1,68 @@
+using Norvik.World.Enemies;
+using Ventra.Physics;
+using Ventra.Rendering;
+
+namespace Norvik.Character;
+
+/// <summary>Deals the player's blow or shot when the attack clip says that it falls.</summary>
+public sealed class PlayerCombatEvents : SceneComponent
+{
+    private const float KneeHeight = 0.5f, HeadHeight = 1.5f;
+    private const float SwingRadius = 0.45f, SightRadius = 0.12f;
+
+    public int weaponDefaultDamage = 20;
+    public float attackDistace = 2.5f;
+    public LayerSet enemyLayer;
+
+    private readonly List<Hit> hits = [];
+
+    public void Init(int damage, float distance, LayerSet enemyLayer) =>
+        (weaponDefaultDamage, attackDistace, this.enemyLayer) = (damage, distance, enemyLayer);
+
+    /// <summary>The attack clips call it by name. Only a hit on an enemy wears the weapon.</summary>
+    public void AttackEvent()
+    {
+        if (FindVictim()?.Get<IEnemy>() is not { } enemy)
+            return;
+
+        enemy.Damage(weaponDefaultDamage);
+        var slot = ServiceLocator.Resolve<UserInventoryService>()?.GetEquipSlot(SlotType.Weapoon);
+        slot?.inventory?.DamageItem(slot, 1);
+    }
+
+    /// <summary>
+    /// What an attack would hit now. The ray from the knees along the view runs well below and beside what the player sees, so an
+    /// aimed shot goes through the crosshair, and any other attack also takes what stands before the body or the view.
+    /// </summary>
+    public Collider? FindVictim()
+    {
+        var view = Camera.Main?.Transform ?? Transform;
+        if (Get<Mover>()?.IsAimState.Value == true)
+            return UnderCrosshair(view) ?? AlongView(view);
+
+        return AlongView(view) ?? Ahead(Transform.Forward) ?? Ahead(view.Forward.Flat.Normalized);
+    }
+
+    private Collider? AlongView(Transform view) =>
+        Probe.Ray(Transform.Position + Vector3.Up * KneeHeight, view.Forward, out var hit, attackDistace, enemyLayer) ? hit.Collider : null;
+
+    private Collider? UnderCrosshair(Transform view)
+    {
+        var abreast = view.Position + view.Forward * Vector3.Dot(Transform.Position - view.Position, view.Forward);
+        return Probe.Sphere(abreast, SightRadius, view.Forward, out var hit, attackDistace, enemyLayer) ? hit.Collider : null;
+    }
+
+    private Collider? Ahead(Vector3 direction)
+    {
+        var feet = Transform.Position;
+        var (knees, head) = (feet + Vector3.Up * KneeHeight, feet + Vector3.Up * HeadHeight);
+        Probe.CapsuleAll(knees, head, SwingRadius, direction, hits, attackDistace - SwingRadius, enemyLayer);
+        foreach (var hit in hits)
+        {
+            if (Vector3.Dot(hit.Collider.Transform.Position - feet, direction) > 0)
+                return hit.Collider;
+        }
+
+        return null;
+    }
+}
