@@ -10,7 +10,7 @@ public class EnemyPost : WorldObject
     public const float WakingRange = 85;
 
     /// <summary>Nothing may attack a player who is still looking at the loading screen.</summary>
-    private const float EarliestWaking = StaticValues.loadingTime - 0.5f;
+    private static readonly float EarliestWaking = StaticValues.loadingTime - 0.5f;
 
     /// <summary>The id chooses among them.</summary>
     public List<Template> kinds = [];
