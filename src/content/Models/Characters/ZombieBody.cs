@@ -34,7 +34,8 @@ internal sealed record ZombieBody(int Seed, Colour Flesh, Colour Shirt, Colour T
             m.LitFromAbove = false;
         });
 
-        // The jaw hangs open, and askew.
+        // The jaw hangs open, below where the neck's weights would begin.
+        m.Weights = point => HumanSkin.OfHead(point with { Y = HumanRig.HeadHeight });
         m.Box(new(0, 1.572f, 0.085f), new(0.092f, 0.075f, 0.058f), Hollow);
         m.Box(new(0.006f, 1.527f, 0.082f), new(0.108f, 0.026f, 0.1f), Colour.Lerp(Flesh, Blood, 0.65f), new(22, 0, 7));
         for (int i = -2; i <= 2; i++)

@@ -48,7 +48,7 @@ public static class ZombieModels
         m.Loft([TrunkRing(1.06f, 0.158f, 0.112f), TrunkRing(0.92f, 0.205f, 0.14f), TrunkRing(0.76f, 0.23f, 0.16f)], Scrubs, capped: false);
         m.Tatters(TrunkRing(0.76f, 0.23f, 0.16f), 0.17f, Scrubs.Shaded(0.85f));
         m.Weights = HumanSkin.OfHead;
-        m.Ball(new(0, 1.735f, -0.012f), new(0.108f, 0.07f, 0.122f), Hair);
+        m.BevelBox(new(0, 1.755f, 0), new(0.205f, 0.07f, 0.23f), 0.028f, Hair);
         AddLocks(m, 11, 0.28f);
         m.Box(new(0, 1.815f, 0.03f), new(0.14f, 0.065f, 0.07f), Cream);
         m.Box(new(0, 1.82f, 0.066f), new(0.07f, 0.016f, 0.004f), Teal);

@@ -53,8 +53,11 @@ public class WallPosition : SceneComponent
             body.LocalRotation = Quaternion.Facing(way);
     }
 
-    protected override void OnDestroy()
+    /// <summary>A wall that is being destroyed is disabled first, while its children can still get away.</summary>
+    protected override void OnDisable()
     {
+        damageLoop?.Stop();
+        damageLoop = null;
         while (attached.Count > 0)
             Unattach(attached[^1]);
     }
