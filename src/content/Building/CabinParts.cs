@@ -1,6 +1,7 @@
 using Norvik.Content.Models;
 using Norvik.Content.Models.Structures;
 using Norvik.Content.Screens;
+using Norvik.Content.Templates;
 using Norvik.World.Building;
 using Ventra.Physics;
 using Ventra.Rendering;
@@ -64,6 +65,9 @@ public static class CabinParts
         {
             var part = root.AsPart(name, fits.ToString(), bounds, clearance, () => meshes[0], Finish.Wood);
             (part.m_Fits, part.m_Sockets) = (fits, offered);
+            if (id is nameof(Wall) or nameof(WindowWall))
+                Footholds.AddHangingPoints(part);
+
             part.m_ModelSettings.m_ModelEntries = [.. finishes.Select((finish, i) => prices[i].ToEntry(models[i], Debris.Of(finish)))];
             part.resourcesScreen = BuildingWidgets.PricePanel(root);
         });
