@@ -39,6 +39,9 @@ public static class GameLayers
     /// <summary>The collider that holds the player's place beside a pushed block.</summary>
     public const int Pusher = 19;
 
+    /// <summary>Unseen guides round the train that only enemies bump into.</summary>
+    public const int Fender = 20;
+
     /// <summary>Standing on one of these is being on the train.</summary>
     public static LayerSet Aboard { get; } = LayerSet.Of(Train, Building);
 
@@ -56,6 +59,7 @@ public static class GameLayers
     public static void ApplyRules()
     {
         LayerRules.Separate(Ragdoll, LayerSet.Of(Ragdoll, Player, Enemy, Zone));
+        LayerRules.Separate(Fender, Solid | LayerSet.Of(Player, Zone, Ragdoll, Pusher));
         LayerRules.Separate(Pusher, LayerSet.Of(Player, Zone));
     }
 }

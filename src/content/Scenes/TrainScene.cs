@@ -21,7 +21,7 @@ internal static class TrainScene
         root.Tag = "Train";
         var body = TrainBody.AddTo(root);
         body.RunOn(strip);
-        Footholds.AddClimbPoints(root);
+        Footholds.AddToTrain(root);
         BuildingSite.AddFoundations(body);
         foreach (var (part, level) in body.Upgrades)
             part.Add(new TrainObject { levelForShow = level });

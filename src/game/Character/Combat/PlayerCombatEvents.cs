@@ -10,6 +10,9 @@ public sealed class PlayerCombatEvents : SceneComponent
     private const float KneeHeight = 0.5f, HeadHeight = 1.5f;
     private const float SwingRadius = 0.45f, SightRadius = 0.12f;
 
+    /// <summary>This near, the muzzle points at an enemy that the crosshair passes by.</summary>
+    private const float PointBlank = 1.5f;
+
     public int weaponDefaultDamage = 20;
     public float attackDistace = 2.5f;
     public LayerSet enemyLayer;
@@ -38,9 +41,9 @@ public sealed class PlayerCombatEvents : SceneComponent
     {
         var view = Camera.Main?.Transform ?? Transform;
         if (Get<Mover>()?.IsAimState.Value == true)
-            return UnderCrosshair(view) ?? AlongView(view);
+            return UnderCrosshair(view) ?? AlongView(view) ?? Ahead(Transform.Forward, PointBlank);
 
-        return AlongView(view) ?? Ahead(Transform.Forward) ?? Ahead(view.Forward.Flat.Normalized);
+        return AlongView(view) ?? Ahead(Transform.Forward, attackDistace) ?? Ahead(view.Forward.Flat.Normalized, attackDistace);
     }
 
     private Collider? AlongView(Transform view) =>
@@ -48,15 +51,16 @@ public sealed class PlayerCombatEvents : SceneComponent
 
     private Collider? UnderCrosshair(Transform view)
     {
-        var abreast = view.Position + view.Forward * Vector3.Dot(Transform.Position - view.Position, view.Forward);
-        return Probe.Sphere(abreast, SightRadius, view.Forward, out var hit, attackDistace, enemyLayer) ? hit.Collider : null;
+        var head = Transform.Position + Vector3.Up * HeadHeight;
+        var abreast = view.Position + view.Forward * Vector3.Dot(head - view.Position, view.Forward);
+        return Probe.SphereAll(abreast, SightRadius, view.Forward, hits, attackDistace, enemyLayer) > 0 ? hits[0].Collider : null;
     }
 
-    private Collider? Ahead(Vector3 direction)
+    private Collider? Ahead(Vector3 direction, float reach)
     {
         var feet = Transform.Position;
         var (knees, head) = (feet + Vector3.Up * KneeHeight, feet + Vector3.Up * HeadHeight);
-        Probe.CapsuleAll(knees, head, SwingRadius, direction, hits, attackDistace - SwingRadius, enemyLayer);
+        Probe.CapsuleAll(knees, head, SwingRadius, direction, hits, reach - SwingRadius, enemyLayer);
         foreach (var hit in hits)
         {
             if (Vector3.Dot(hit.Collider.Transform.Position - feet, direction) > 0)

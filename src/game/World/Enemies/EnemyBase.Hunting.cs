@@ -62,7 +62,7 @@ public abstract partial class EnemyBase
             return false;
 
         var eye = Transform.Position + Vector3.Up * EyeHeight;
-        if (!Probe.Line(eye, eye + toPlayer, out var hit, triggers: Triggers.Ignore))
+        if (!Probe.Line(eye, eye + toPlayer, out var hit, GameLayers.Solid | playerLayer, Triggers.Ignore))
             return true;
 
         if (hit.Collider.Transform != player)

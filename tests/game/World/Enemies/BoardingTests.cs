@@ -14,6 +14,7 @@ public class BoardingTests
     [InlineData(8, 60, -9)]
     [InlineData(8, 60, 13)]
     [InlineData(8, 60, 1)]
+    [InlineData(8, 60, 0)]
     [InlineData(13, 60, -6)]
     public void A_zombie_runs_down_the_train_jumps_aboard_and_attacks(float speed, float x, float z)
     {
@@ -39,10 +40,12 @@ public class BoardingTests
         game.Run(3);
         Assert.Equal(health - 6, wall.m_CurrentHealth);
 
-        game.WalkTo(new(3, Arena.Deck, 2.2f));
-        game.Look(0);
-        game.Attack();
-        game.Attack();
+        foreach (var zombie in zombies)
+        {
+            game.Look((zombie.Transform.Position - game.Character.Position).Yaw);
+            game.Attack();
+        }
+
         game.Run(1.5f);
         health = wall.m_CurrentHealth;
         game.Run(3);
