@@ -39,7 +39,7 @@ public static class BenchParts
         Puffs.Fire with { StartSize = 0.17f, EndSize = 0.04f, Scatter = 0.15f, Lifetime = 0.5f };
 
     private static readonly ParticleEffect Steam =
-        Puffs.Smoke with { StartSize = 0.06f, EndSize = 0.18f, Speed = 0.6f, Lifetime = 1.2f, StartColour = Palette.Salt };
+        Tongues with { StartSize = 0.12f, Scatter = 0.08f, Gravity = -0.3f, StartColour = Palette.Salt, EndColour = Palette.Salt };
 
     private static readonly ParticleEffect Soot =
         Puffs.Smoke with { StartSize = 0.2f, EndSize = 0.65f, Speed = 1.2f, Lifetime = 1.7f, StartColour = Palette.DarkRock };
@@ -68,7 +68,7 @@ public static class BenchParts
         var motion = AddBench(root, FirePit, FirePit, Icons.Flame, WorkSounds.FireLoop, PitEmbers);
         AddFlames(motion, new(0, 0.14f, 0));
         Emit(motion, Tongues, 22, new(0, 0.3f, 0));
-        Emit(motion, Steam, 7, new(0, 0.9f, 0));
+        Emit(motion, Steam, 10, new(0, 0.9f, 0));
     });
 
     public static Template Furnace { get; } = new("Furnace", root =>

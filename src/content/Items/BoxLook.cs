@@ -25,7 +25,7 @@ public sealed class BoxLook
         Size = bodySize + Vector3.Up * LidHeight;
         hinge = new(0, bodySize.Y, -bodySize.Z / 2);
         body = bodyShape(bodySize).Build(name + "Body");
-        lid = new MeshBuilder().Add(lidShape(bodySize), new(0, 0, -hinge.Z)).Build(name + "Lid");
+        lid = new MeshBuilder().Add(Lined(lidShape(bodySize), bodySize), new(0, 0, -hinge.Z)).Build(name + "Lid");
         Whole = () => new MeshBuilder().Add(bodyShape(bodySize).Add(lidShape(bodySize), hinge.WithZ(0)), turn: new(0, 180, 0)).Build(name);
     }
 

@@ -6,7 +6,7 @@ namespace Norvik.Content.Tiles;
 /// <summary>The boxes that stand in the landscape. The box itself is a child of the object that is placed.</summary>
 public static class LootBoxes
 {
-    private const int Slots = 10;
+    private const int Slots = 12;
 
     public static TileThing Crate { get; } = Box<RandomLootBox>(BoxLook.Crate, "Crate", chance: 60);
     public static TileThing Trunk { get; } = Box<RandomLootBox>(BoxLook.Trunk, "Trunk", chance: 55);

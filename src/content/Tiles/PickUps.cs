@@ -12,7 +12,7 @@ public static class PickUps
 {
     private const float Reach = 3;
     private const float TapRadius = 0.6f, BushTapRadius = 0.95f;
-    private const float DrawDistance = 80;
+    private const float DrawDistance = 65;
     private const float PatchWidth = 4.5f, SpawnerHeight = 2;
     private const int PerPatch = 3;
 

@@ -25,6 +25,9 @@ public sealed class LootTests
         game.Craft("StoneAxe");
 
         Assert.Equal((1, 1), (game.Carried("StoneAxe"), game.Carried("Berries")));
+
+        picked.Init("on another tile");
+        Assert.True(picked.Object.IsActive);
     }
 
     [Fact]

@@ -96,9 +96,11 @@ public sealed class BenchesScene : TourScene
         var screen = stage.OpenBox(StandBy(stage, stage.Nearest<RandomLootBox>()));
         Settle(stage, "loot");
         stage.Close(screen);
+        stage.Look(stage.Player.cameraTarget.Rotation.Angles.Y - 18, 20);
         Settle(stage, "searched");
         stage.Teleport(new(0, Deck, 0));
         stage.Backpack.Clear();
+        stage.Restart();
     }
 
     /// <summary>Walking to each would take longer than the worm allows.</summary>

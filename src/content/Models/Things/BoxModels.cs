@@ -108,6 +108,10 @@ public static class BoxModels
         return m.MirrorX(() => m.Hoop(new(0.13f, 0.24f, 0), 0.11f, 0.05f, Accent, 6, new(90, 0, 0)));
     }
 
+    /// <summary>Darkens the underside, so that a raised lid is told from the box's front at a glance.</summary>
+    public static MeshBuilder Lined(MeshBuilder lid, Vector3 size) =>
+        lid.Box(new(0, -0.005f, 0), new(size.X - 3 * Wall, 0.02f, size.Z - 3 * Wall), DarkDirt.Shaded(0.6f));
+
     private static Vector2[] Arch(float half, float rise) =>
     [
         new(-half, 0), new(half, 0), new(half, rise * 0.3f), new(half * 0.72f, rise * 0.76f), new(half * 0.27f, rise),
