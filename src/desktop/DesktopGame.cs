@@ -1,5 +1,6 @@
-using Norvik.Content.Scenes;
 using System.Security.Cryptography;
+using Ferrow.Persistence;
+using Norvik.Content.Scenes;
 using Norvik.Desktop.Audio;
 using Norvik.Desktop.Rendering;
 using Norvik.Desktop.Startup;
@@ -16,6 +17,7 @@ internal static class DesktopGame
     /// <exception cref="StartupException">A setting is wrong, or the window cannot be opened.</exception>
     public static void Play(LaunchOptions options, Dictionary<string, string?> settings)
     {
+        RequireUsableKey(settings);
         var quality = ChosenQuality(settings);
         using var window = GameWindow.Open(options.Width, options.Height, options.Fullscreen);
         var renderer = CreateRenderer(window, quality);
@@ -45,6 +47,12 @@ internal static class DesktopGame
         }
 
         Host.Stop();
+    }
+
+    private static void RequireUsableKey(Dictionary<string, string?> settings)
+    {
+        if (settings.GetValueOrDefault(ByteStorage.KeySetting) is { Length: > 0 } key && !ByteStorage.IsUsableKey(key))
+            throw new StartupException($"The setting {ByteStorage.KeySetting} is not 16 ASCII characters: correct it or remove it.");
     }
 
     private static RenderQuality? ChosenQuality(Dictionary<string, string?> settings) =>

@@ -81,6 +81,15 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(reason, RunFailing(folder, videoDriver));
 
     [Fact]
+    public void A_save_key_of_the_wrong_length_is_refused_without_being_shown()
+    {
+        string sentence = RunFailing(folder, saveKey: "hunter2");
+
+        Assert.Contains("EncryptionKey", sentence);
+        Assert.DoesNotContain("hunter2", sentence);
+    }
+
+    [Fact]
     public void A_crash_log_holds_what_led_up_to_it_and_outlives_later_starts()
     {
         string? report;
@@ -97,13 +106,13 @@ public sealed class StartupTests : IDisposable
     }
 
     /// <summary>Starts the real executable, which must fail with a single line, and returns that.</summary>
-    private static string RunFailing(string dataFolder, string videoDriver = "none")
+    private static string RunFailing(string dataFolder, string videoDriver = "none", string saveKey = "")
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(dotnet, [typeof(LaunchOptions).Assembly.Location, "--data-dir", dataFolder])
         {
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = videoDriver },
+            Environment = { ["SDL_VIDEO_DRIVER"] = videoDriver, ["NORVIK_ENCRYPTIONKEY"] = saveKey },
         };
         using var game = Process.Start(start)!;
         if (!game.WaitForExit(TimeSpan.FromMinutes(1)))

@@ -21,6 +21,8 @@ public sealed unsafe class SoundDevice : IDisposable
 
     private SoundDevice()
     {
+        HushLinuxSoundLibrary();
+
         // The audio subsystem starts even where there is no device: only opening a stream tells.
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Sound.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -46,6 +48,13 @@ public sealed unsafe class SoundDevice : IDisposable
             ReportSilence("The sound device has gone");
     }
 
+    /// <summary>Holds every sound where it is, or lets them go on.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (stream != null)
+            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    }
+
     public void Dispose()
     {
         SoundStage.Output = null;
@@ -53,6 +62,20 @@ public sealed unsafe class SoundDevice : IDisposable
         stream = null;
         if (mixer.IsAllocated)
             mixer.Free();
+    }
+
+    // With no card it writes a screenful of its own to the terminal, where one line in the log says all that matters.
+    private static void HushLinuxSoundLibrary()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

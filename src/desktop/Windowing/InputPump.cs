@@ -58,6 +58,7 @@ internal sealed unsafe class InputPump(GameWindow window, SoundDevice sound)
             return;
 
         minimised = value;
+        sound.SetPaused(value);
         App.SetPaused(value);
     }
 }

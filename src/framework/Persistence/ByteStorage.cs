@@ -10,11 +10,15 @@ namespace Ferrow.Persistence;
 /// </summary>
 public static class ByteStorage
 {
-    private const string KeySetting = "EncryptionKey";
+    public const string KeySetting = "EncryptionKey";
+
     private const string DefaultKey = "PlainVaultWord47";
     private const int BlockBytes = 16;
 
     private static readonly byte[] ZeroVector = new byte[BlockBytes];
+
+    /// <summary>Whether the text is as long as a key has to be. Under any other, every operation throws.</summary>
+    public static bool IsUsableKey(string key) => Encoding.UTF8.GetByteCount(key) == BlockBytes;
 
     public static string EncryptString(string text) => Convert.ToBase64String(EncryptBytes(Encoding.UTF8.GetBytes(text)));
 
@@ -50,15 +54,15 @@ public static class ByteStorage
 
     private static Aes NewCipher()
     {
-        var key = Encoding.UTF8.GetBytes(Settings.Get(KeySetting, DefaultKey));
-        if (key.Length != BlockBytes)
+        var key = Settings.Get(KeySetting, DefaultKey);
+        if (!IsUsableKey(key))
         {
             // Not a CryptographicException: the store would take every file for damaged.
             throw new InvalidOperationException($"The setting {KeySetting} must be {BlockBytes} ASCII characters.");
         }
 
         var cipher = Aes.Create();
-        cipher.Key = key;
+        cipher.Key = Encoding.UTF8.GetBytes(key);
         return cipher;
     }
 }

@@ -21,13 +21,16 @@ public static class AssetRegistry
 
     /// <summary>The asset of that type at exactly that path, or null.</summary>
     public static T? Load<T>(string path)
-        where T : class => Entries.Where(entry => entry.Path == path).Select(entry => As(typeof(T), entry.Asset)).OfType<T>().FirstOrDefault();
+        where T : class =>
+        Entries.Where(entry => entry.Path == path).Select(entry => As(typeof(T), entry.Asset)).OfType<T>().FirstOrDefault();
 
     /// <exception cref="InvalidOperationException">There is no asset of that type at that path.</exception>
     public static T Require<T>(string path)
         where T : class => Load<T>(path) ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered at '{path}'.");
 
-    /// <summary>All assets of that type at or below a path. Asking for a component type builds the dormant copy of every template there.</summary>
+    /// <summary>
+    /// All assets of that type at or below a path. Asking for a component type builds the dormant copy of every template there.
+    /// </summary>
     public static T[] LoadAll<T>(string folder = "")
         where T : class => [.. LoadAll(typeof(T), folder).Cast<T>()];
 

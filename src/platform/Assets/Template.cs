@@ -32,7 +32,9 @@ public sealed class Template(string name, Action<SceneObject> build)
     public T As<T>()
         where T : class => Dormant.Require<T>();
 
-    /// <summary>Builds a new copy. A position and rotation are in the world; without them it keeps the local pose it was built with.</summary>
+    /// <summary>
+    /// Builds a new copy. A position and rotation are in the world; without them it keeps the local pose it was built with.
+    /// </summary>
     public SceneObject Instantiate(Transform? parent = null, Vector3? position = null, Quaternion? rotation = null)
     {
         var root = NewRoot();

@@ -29,5 +29,6 @@ public static class InputQueue
     /// <summary>Releases every key and cancels every pointer.</summary>
     public static void FocusLost() => Reports.Enqueue(new(Kind.FocusLost));
 
-    internal readonly record struct Report(Kind Kind, Key Key = default, bool Down = false, PointerEvent Pointer = default, Vector2 Amount = default);
+    internal readonly record struct Report(
+        Kind Kind, Key Key = default, bool Down = false, PointerEvent Pointer = default, Vector2 Amount = default);
 }

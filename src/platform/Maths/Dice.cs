@@ -13,7 +13,9 @@ public sealed class Dice(int seed)
 
     public float Range(float min, float max) => min + (max - min) * Next();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> if that is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> if that is empty.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : random.Next(min, max);
 
     public bool Chance(float probability) => Next() < probability;

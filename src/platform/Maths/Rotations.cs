@@ -62,7 +62,8 @@ public static class Rotations
             }
         }
 
-        public float AngleTo(Quaternion other) => 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(rotation, other)))) * Scalar.RadToDeg;
+        public float AngleTo(Quaternion other) =>
+            2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(rotation, other)))) * Scalar.RadToDeg;
 
         public Quaternion TurnedTowards(Quaternion target, float maxDegrees)
         {

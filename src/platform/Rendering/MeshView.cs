@@ -42,7 +42,8 @@ public sealed class MeshView : SceneComponent
     public void Bind(IReadOnlyList<Transform> bones)
     {
         Bones = bones;
-        BindPoses = [.. bones.Select(bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? Transform.WorldMatrix * toBone : default)];
+        BindPoses =
+            [.. bones.Select(bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? Transform.WorldMatrix * toBone : default)];
     }
 
     protected override void OnEnable()

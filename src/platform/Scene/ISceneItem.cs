@@ -10,6 +10,8 @@ public interface ISceneItem
 
 public static class SceneItems
 {
-    /// <summary>False for null and for what has been destroyed. Destruction takes effect at the end of the frame that asks for it.</summary>
+    /// <summary>
+    /// False for null and for what has been destroyed. Destruction takes effect at the end of the frame that asks for it.
+    /// </summary>
     public static bool Exists([NotNullWhen(true)] this ISceneItem? item) => item is { IsDestroyed: false };
 }

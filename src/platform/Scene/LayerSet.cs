@@ -1,6 +1,8 @@
 namespace Ventra.Scene;
 
-/// <summary>A set of the 32 layers, one bit each. Layer 31 stays unused, so that a layer of -1 (none) is in no set that names its layers.</summary>
+/// <summary>
+/// A set of the 32 layers, one bit each. Layer 31 stays unused, so that a layer of -1 (none) is in no set that names its layers.
+/// </summary>
 public readonly record struct LayerSet(int Bits)
 {
     public const int DefaultLayer = 0;

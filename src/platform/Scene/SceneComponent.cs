@@ -37,7 +37,9 @@ public abstract partial class SceneComponent : SceneNode
 
     private protected override SceneObject Holder => Object;
 
-    /// <summary>Runs <paramref name="steps"/> up to its first wait now, and on from there until it ends or the object is deactivated.</summary>
+    /// <summary>
+    /// Runs <paramref name="steps"/> up to its first wait now, and on from there until it ends or the object is deactivated.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         Routines ??= [];

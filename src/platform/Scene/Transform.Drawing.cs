@@ -78,7 +78,8 @@ public sealed partial class Transform
 
         float lag = 1 - Clock.StepFraction;
         drawn = moved
-            ? Compose(localPosition - stepMove * lag, Quaternion.Lerp(Quaternion.Identity, stepTurn.Inverted, lag) * localRotation, localScale)
+            ? Compose(
+                localPosition - stepMove * lag, Quaternion.Lerp(Quaternion.Identity, stepTurn.Inverted, lag) * localRotation, localScale)
             : LocalMatrix;
         if (Parent is not null)
             drawn *= parentLags ? above : Parent.WorldMatrix;

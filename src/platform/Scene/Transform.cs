@@ -93,7 +93,9 @@ public sealed partial class Transform : SceneNode
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 PointToLocal(Vector3 world) =>
-        Matrix4x4.Invert(WorldMatrix with { Translation = default }, out var inverse) ? Vector3.Transform(world - Position, inverse) : default;
+        Matrix4x4.Invert(WorldMatrix with { Translation = default }, out var inverse)
+            ? Vector3.Transform(world - Position, inverse)
+            : default;
 
     public Vector3 DirectionToWorld(Vector3 local) => Rotation * local;
 

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Ventra.Storage;
 
-/// <summary>A few whole numbers by name, in one readable file. Changes reach the disk at <see cref="Flush"/> and when the game quits.</summary>
+/// <summary>
+/// A few whole numbers by name, in one readable file. Changes reach the disk at <see cref="Flush"/> and when the game quits.
+/// </summary>
 public static class PlainPreferences
 {
     public const string FileName = "preferences.json";

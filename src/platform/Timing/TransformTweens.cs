@@ -54,7 +54,8 @@ public static class TransformTweens
         {
             var main = Dice.Shared.OnUnitSphere();
             var side = Dice.Shared.OnUnitSphere() / 2;
-            return Tween.Run(duration, t => apply((main * float.SinPi(t * swings) + side * float.SinPi(t * swings * 0.7f)) * strength * (1 - t)))
+            return Tween
+                .Run(duration, t => apply((main * float.SinPi(t * swings) + side * float.SinPi(t * swings * 0.7f)) * strength * (1 - t)))
                 .Eased(Ease.Linear)
                 .For(transform);
         }

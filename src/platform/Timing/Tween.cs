@@ -36,7 +36,8 @@ public sealed class Tween
     /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, from 0 to 1.</summary>
     public static Tween Run(float duration, Action<float> apply) => new(duration, apply);
 
-    public static Tween Value(float from, float to, float duration, Action<float> apply) => Run(duration, t => apply(float.Lerp(from, to, t)));
+    public static Tween Value(float from, float to, float duration, Action<float> apply) =>
+        Run(duration, t => apply(float.Lerp(from, to, t)));
 
     /// <summary>A delayed call, on unscaled time.</summary>
     public static Tween Delay(float seconds, Action action) => new Tween(seconds, null).Unscaled().Then(action);

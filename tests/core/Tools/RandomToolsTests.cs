@@ -15,6 +15,12 @@ public class RandomToolsTests
         Assert.Equal(unchecked((int)0x98500190), RandomTools.GetDeterministicHashCode("abc"));
 
     [Theory]
+    [InlineData("abc", 0.886832237f)]
+    [InlineData("a", 0.757849574f)]
+    public void A_key_s_fraction_is_the_first_draw_of_the_subtractive_generator(string key, float expected) =>
+        Assert.Equal(expected, RandomTools.Range01Deterministic(key));
+
+    [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 150, 250)]
     [InlineData(99, 19_750, 19_850)]

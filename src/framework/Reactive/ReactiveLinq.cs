@@ -1,7 +1,7 @@
 namespace Ferrow.Reactive;
 
 /// <summary>Makes observables that follow others. The caller owns each result: it stays subscribed until it is disposed.</summary>
-public static class ReactiveLinq
+public static partial class ReactiveLinq
 {
     public static ReactiveListUpdater<T> FindAllReactive<T>(this IReadOnlyReactiveList<T> source, Func<T, bool> predicate) =>
         new(predicate, source);

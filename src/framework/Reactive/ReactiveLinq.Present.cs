@@ -1,11 +1,11 @@
-namespace Ferrow;
+namespace Ferrow.Reactive;
 
-/// <summary>
-/// Presents a list, and again at each of its changes when it is observable. The caller owns the presenter, and disposes it to
-/// hide the views and stop following. See <see cref="Presenter{Data, View}.Present"/> for the arguments.
-/// </summary>
-public static class PresenterTools
+public static partial class ReactiveLinq
 {
+    /// <summary>
+    /// Presents a list, and again at each of its changes when it is observable. The caller owns the presenter, and disposes it to
+    /// hide the views and stop following. See <see cref="Presenter{Data, View}.Present"/> for the arguments.
+    /// </summary>
     public static Presenter<Data, View> Present<Data, View>(
         this IEnumerable<Data> list, View template, Transform? container, Action<View, Data>? onShow, bool representOldElements = true)
         where View : SceneComponent =>
