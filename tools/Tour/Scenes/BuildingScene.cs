@@ -14,7 +14,7 @@ public sealed class BuildingScene : TourScene
     public override void Play(TourStage stage)
     {
         stage.StartGame();
-        foreach (var (item, count) in new[] { ("Wood", 20), ("Stone", 8), ("Scrap", 4), ("Gear", 1), ("Plank", 4), ("IronIngot", 1) })
+        foreach (var (item, count) in new[] { ("Wood", 20), ("Stone", 9), ("Scrap", 4), ("Gear", 1), ("Plank", 4), ("IronIngot", 1) })
             stage.Give(item, count);
         ShowScreens(stage);
         ShowPreviews(stage);
@@ -51,6 +51,9 @@ public sealed class BuildingScene : TourScene
         stage.ChoosePart("Doorway");
         stage.Look(90, 10);
         Settle(stage, "preview");
+        stage.ChoosePart("Campfire");
+        stage.LookAt(new(3, Deck, -1));
+        Settle(stage, "furniture-preview");
         stage.ChoosePart("Stairs");
         stage.LookAt(new(3, Deck, 2));
         Settle(stage, "refused");

@@ -9,25 +9,32 @@ public class HomeTests
     [Fact]
     public void A_player_builds_a_home_whose_weight_slows_the_train_and_finds_it_again_after_a_crash()
     {
-        using var game = Start(("Wood", 40), ("Scrap", 4), ("Gear", 1), ("Stone", 20), ("Plank", 7), ("IronIngot", 1), ("Nails", 2));
+        using var game = Start(("Wood", 40), ("Scrap", 8), ("Gear", 1), ("Stone", 30), ("Plank", 9));
         game.BuildEngine();
         var walls = game.BuildCabin();
         var engine = game.Train.engineView.Value!.Model;
         game.Run(2);
         Assert.Equal(engine.maxSpeed.Value, engine.speed.Value);
 
+        game.Give("IronIngot");
+        game.Give("Nails", 2);
         game.Demolish(walls[0]);
         game.Move(walls[1], walls[0].Transform.Position);
         foreach (var wall in walls[1..])
             game.Upgrade(wall, BuildingUpgradeScreen.StoneModel);
         game.Upgrade(walls[1], BuildingUpgradeScreen.MetalModel);
+        game.WalkTo(Deck(0, 0));
+        game.Build("StorageBox", Deck(1, -2));
+        game.Build("Campfire", Deck(-5, 2));
+        game.Build("Sawbench", Deck(-3, 2));
+        game.Build("Furnace", Deck(-4, -2));
         game.StopBuilding();
         game.Run(2);
 
         Assert.Equal(240, walls[1].m_MaxHealth);
         Assert.Equal(BuildingManager.TotalBuildsMass, engine.weight.Value);
         float slowed = engine.speed.Value;
-        Assert.InRange(slowed, 0.9f * engine.maxSpeed.Value, 0.98f * engine.maxSpeed.Value);
+        Assert.InRange(slowed, 0.85f * engine.maxSpeed.Value, 0.98f * engine.maxSpeed.Value);
         game.Train.trankView.model.trank.AddItem(game.Item("Coal"), 1);
         game.Click(game.Hud.runTrainBtn);
         game.Run(10);
@@ -36,7 +43,7 @@ public class HomeTests
         var home = BuildingSaverTests.Summary(game);
         game.Restart(orderly: false);
 
-        Assert.Equal(12, home.Count);
+        Assert.Equal(16, home.Count);
         Assert.Equal(home, BuildingSaverTests.Summary(game));
         Assert.Equal(slowed, game.Train.engineView.Value!.Model.speed.Value);
     }

@@ -75,6 +75,24 @@ public class PlacingTests
     }
 
     [Fact]
+    public void Furniture_stands_off_the_wall_that_is_aimed_at_faces_the_player_and_needs_floor_under_every_corner()
+    {
+        using var game = Start(("Wood", 8), ("Scrap", 4));
+        var wall = game.Erect("Wall", Deck(4, 0), 90);
+        game.ChoosePart("Sawbench");
+
+        game.LookAt(Deck(2, -2.9f));
+        Assert.Equal(Refusal.Unsupported, game.Placer.Refusal);
+        game.LookAt(wall.Centre);
+        game.Press(Key.Enter);
+
+        var bench = game.Built[1].Transform;
+        Assert.Equal(Deck(3.25f, 0), bench.Position);
+        Assert.Equal(1, bench.Forward.X, 0.01f);
+        Assert.Equal(Refusal.Blocked, game.Placer.Refusal);
+    }
+
+    [Fact]
     public void Stairs_lead_up_to_a_floor_at_their_head_which_counts_as_the_train()
     {
         using var game = Start(("Wood", 20));
