@@ -12,10 +12,12 @@ public static class TestGame
     /// <param name="holding">An item to begin with, in the weapon slot.</param>
     /// <param name="seed">Of the shared dice; the world is the same for every seed.</param>
     /// <param name="settings">In place of the settings file.</param>
-    public static HeadlessHost Start(string? holding = null, int seed = 1, Dictionary<string, string?>? settings = null)
+    /// <param name="guide">Without one, nothing is in the way and nothing is mailed to an old save.</param>
+    public static HeadlessHost Start(
+        string? holding = null, int seed = 1, Dictionary<string, string?>? settings = null, Guide guide = Guide.None)
     {
         var game = HeadlessHost.Start(seed: seed, settings: settings);
-        game.StartGame();
+        game.StartGame(guide);
         if (holding is not null)
             game.Wield(holding);
         return game;
@@ -35,9 +37,9 @@ public static class TestGame
         public InventoryInstance Backpack => game.Inventory.backpack;
 
         /// <summary>Starts the game on this host, now and at every restart, and each time runs until the player has control.</summary>
-        public void StartGame() => game.SetUp(() =>
+        public void StartGame(Guide guide = Guide.None) => game.SetUp(() =>
         {
-            MainScene.Start();
+            MainScene.Start(guide);
             game.WaitOutLoading();
         });
 

@@ -68,11 +68,11 @@ public static class Walking
         public void Board() => game.WalkTo(new(0, TrainLayout.DeckLevel, 0));
 
         /// <exception cref="TimeoutException">The player did not arrive.</exception>
-        public void WalkStraightTo(Vector3 place, float within = 0.5f)
+        public void WalkStraightTo(Vector3 place, float within = 0.5f, Func<bool>? giveUp = null)
         {
             double deadline = Clock.RealTime + 8 + Way().Length();
             float side = 1;
-            while (Way().Length() > within && Clock.RealTime < deadline)
+            while (Way().Length() > within && Clock.RealTime < deadline && giveUp?.Invoke() != true)
             {
                 float detour = game.FindDetour(Way().Yaw, MathF.Min(FeelerLength, Way().Length() - within), side);
                 side = detour == 0 ? side : MathF.Sign(detour);

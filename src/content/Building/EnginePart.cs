@@ -36,4 +36,8 @@ public static class EnginePart
             _interactDistance = TapDistance,
         });
     });
+
+    /// <summary>What it is built from.</summary>
+    public static List<ItemCount> Materials() => Template.As<BuildingPart>().m_ModelSettings.GetCurrentModelResources()
+        .ConvertAll(need => new ItemCount { Item = need.resourceConfig!, Count = need.Amount });
 }

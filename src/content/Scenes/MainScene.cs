@@ -1,10 +1,12 @@
 using Norvik.Content.Building;
 using Norvik.Content.Creatures;
 using Norvik.Content.Landscape;
+using Norvik.Content.Onboarding;
 using Norvik.Content.Screens;
 using Norvik.Content.Tiles;
 using Norvik.Shell;
 using Norvik.World.Interaction;
+using Ventra.Hosting;
 
 namespace Norvik.Content.Scenes;
 
@@ -17,12 +19,17 @@ public static class MainScene
     public static Template Template { get; } = new("Main", Build);
 
     /// <summary>Starts the game on a host that has just been started.</summary>
-    public static void Start()
+    /// <remarks>The setting "Guide" says what shows a new player round.</remarks>
+    public static void Start() => Start(Enum.TryParse(Settings.Get("Guide"), ignoreCase: true, out Guide guide) ? guide : Guide.Onboarding);
+
+    public static void Start(Guide guide)
     {
         GameContent.Register();
         Stage.Name = Template.Name;
         WindowTemplates.Manager.Instantiate();
         Template.Instantiate();
+        if (guide == Guide.Onboarding)
+            OnboardingScene.Start();
     }
 
     private static void Build(SceneObject root)
@@ -40,6 +47,7 @@ public static class MainScene
         {
             seed = Seed,
             train = train,
+            engineResource = EnginePart.Materials(),
             wormController = worm,
             interactionsController = interactions,
         });

@@ -2,6 +2,7 @@ using Norvik.Content.Building;
 using Norvik.Content.Models.Train;
 using Norvik.Content.Screens;
 using Norvik.Content.Templates;
+using Norvik.Onboarding;
 using Norvik.World.Tiles;
 using Norvik.World.Train;
 using Ventra.Physics;
@@ -22,6 +23,7 @@ internal static class TrainScene
         var body = TrainBody.AddTo(root);
         body.RunOn(strip);
         Footholds.AddToTrain(root);
+        body.Mount.Add(new DefaultComponent { id = "engine-mount" });
         BuildingSite.AddFoundations(body);
         foreach (var (part, level) in body.Upgrades)
             part.Add(new TrainObject { levelForShow = level });
@@ -32,7 +34,8 @@ internal static class TrainScene
         {
             tileGenerator = strip,
             trainGrounds = GameLayers.Aboard,
-            trankView = body.Tank.Add(new TrankView { id = "Tank", interactiveIcon = Icons.Fuel, _interactDistance = 4 }),
+            trankView = body.Tank.Add(new TrankView { id = "Tank", interactiveIcon = Icons.Fuel, _interactDistance = 4 })
+                .KnownAs("fuel-tank"),
             distanceMarkerView = distance.Transform.Parent!.Object,
             distanceToTargerText = distance,
             obstacleTrigger = AddLookOut(root),

@@ -32,7 +32,7 @@ public sealed class BuildingControls
         Exit = Wired(buttons.Button("Done", icon: Icons.Close), Key.Backspace, bridge.VirtualBuildCancelInput);
         prompt.rotateBtn = Wired(buttons.Button("Rotate", icon: Icons.Rotate), Key.R, bridge.VirtualRotatePreviewInput);
         prompt.confirmBtn = Wired(buttons.Button("Place", ButtonStyle.Primary, Icons.Check), Key.Enter, bridge.VirtualBuildModesInput);
-        prompt.confirmText = prompt.confirmBtn.Wording();
+        prompt.confirmText = prompt.confirmBtn.KnownAs("hud-place").Wording();
         ExitHighlight = Exit.Highlight();
         ApplyHighlight = prompt.confirmBtn.Highlight();
     }

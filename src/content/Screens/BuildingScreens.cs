@@ -16,6 +16,8 @@ public static class BuildingScreens
         var screen = root.Add<BuildingScreen>();
         var frame = screen.Window("Build", Icons.Build, Columns * (BuildingWidgets.EntryWidth + Theme.Gap) - Theme.Gap + 2 * Theme.Margin);
         screen.tabs = [Tab("Cabin", BuildingCatalogue.Cabin), Tab("Equipment", BuildingCatalogue.Equipment)];
+        screen.actionBtnBind = new("build-engine", "build-equipment");
+        screen.partsForBind = [EnginePart.Template.As<BuildingPart>()];
         screen.menuTemplate = BuildingWidgets.Tab.As<MenuTabView>();
         screen.menuContainer = frame.Tools.Transform;
         screen.menuToggleGroup = frame.Tools.Add<ToggleSet>();

@@ -38,6 +38,13 @@ public static class InterfaceSounds
         take.Reverb(0.5f, 0.4f);
     });
 
+    public static readonly Sound StepDone = Flat("StepDone", 0.75f, take =>
+    {
+        take.Chime(0.4f, 784).Level(0.7f);
+        take.Chime(0.55f, 1174.7f).At(0.11f);
+        take.Reverb(0.4f, 0.3f);
+    });
+
     public static readonly Sound[] PickUp = Synth.Variants("PickUp", 3, 0.24f, reach: Sound.Everywhere, recipe: take =>
     {
         take.Rustle(0.1f, 1500).Level(0.35f);

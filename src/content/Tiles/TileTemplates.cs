@@ -88,6 +88,7 @@ public static class TileTemplates
     /// <summary>The authored places, each at its kilometre. Saves know a place by its template's name.</summary>
     public static IEnumerable<(int Km, Template Tile)> Story =>
     [
+        (Camp.Kilometre, Camp.Tile),
         (Mill.Kilometre, Mill.Tile),
         (Depot.Kilometre, Depot.Tile),
     ];

@@ -19,7 +19,8 @@ public partial class WindowManager : SceneComponent
     private readonly List<WindowBase> freeWindows = [];
     private readonly List<WindowBase> shownWindows = [];
 
-    private WindowBase? Top => shownWindows.Count > 0 ? shownWindows[^1] : null;
+    /// <summary>The open window that lies above all others.</summary>
+    public WindowBase? Top => shownWindows.Count > 0 ? shownWindows[^1] : null;
 
     /// <inheritdoc cref="Show{T}(string, Action{T})"/>
     public T? Show<T>(Action<T>? onShown = null) where T : WindowBase => Show(templateName: null, onShown);

@@ -11,7 +11,7 @@ public class ShellScreenTests
     [Fact]
     public void The_one_loading_screen_keeps_every_key_from_the_game_until_its_bar_is_full()
     {
-        using var game = HeadlessHost.Start(MainScene.Start);
+        using var game = HeadlessHost.Start(() => MainScene.Start(Guide.None));
         var screen = game.Window<LoadingScreen>();
         Assert.Null(WindowManager.Instance.Show<LoadingScreen>());
 

@@ -11,7 +11,7 @@ public sealed class HudScene : TourScene
 {
     public override void Play(TourStage stage)
     {
-        MainScene.Start();
+        MainScene.Start(Guide.None);
         stage.Seconds(4);
         PictureAtEverySize(stage, "loading");
         stage.Restart();

@@ -62,7 +62,7 @@ public static class BagTemplate
     {
         var column = columns.Column().Add<InventoryScreen>();
         column.Section("Backpack", Icons.Grid).Caption("Wear a bag for more room");
-        screen.inventory = column.InventoryGrid(6, 4, CellSize, Icons.Lock);
+        screen.inventory = column.InventoryGrid(6, 4, CellSize, Icons.Lock).KnownAs("bag-cells");
     }
 
     private static void AddDetails(EquipmentScreen screen, UiRect columns)
@@ -80,12 +80,12 @@ public static class BagTemplate
         content.Spacer();
         var main = content.Row(8f);
         screen.useBtn = Action(main, "Use", ButtonStyle.Primary, Icons.Check);
-        screen.equipBtn = Action(main, "Equip", ButtonStyle.Primary, Icons.Interact);
+        screen.equipBtn = Action(main, "Equip", ButtonStyle.Primary, Icons.Interact).KnownAs("bag-equip");
         screen.equipBtnHighlight = screen.equipBtn.Highlight();
 
         var other = content.Row(8f).Padded(new Insets(0f, 4f, 0f, 0f));
         screen.splitBtn = Action(other, "Split", ButtonStyle.Plain, ScreenPictures.Split);
-        screen.deleteBtn = Action(other, "Drop", ButtonStyle.Plain, Icons.LetGo);
+        screen.deleteBtn = Action(other, "Drop", ButtonStyle.Plain, Icons.LetGo).KnownAs("bag-drop");
     }
 
     private static Button Action(UiRect row, string text, ButtonStyle style, Sprite icon) =>

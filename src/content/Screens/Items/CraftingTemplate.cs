@@ -25,7 +25,8 @@ public static class CraftingTemplate
         screen.filterView = list.Section("Recipes", Icons.Grid).Add<FilterComponent>();
         screen.filterView.Caption("Bright ones can be made now");
         var scroll = list.Group("Recipes").Sized(ItemPanels.Span(Columns, CellSize), ItemPanels.Span(Rows, CellSize)).Scroll();
-        screen.craftingContainer = scroll.Filling(-Bleed).Content.AsGrid(CellSize, CellSize, Columns, ItemPanels.CellGap).Padded(Bleed);
+        screen.craftingContainer = scroll.Filling(-Bleed).Content.AsGrid(CellSize, CellSize, Columns, ItemPanels.CellGap).Padded(Bleed)
+            .KnownAs("recipes");
         screen.itemViewTemplate = ItemCells.Slot.As<InventoryItemViewUI>();
         screen.craftingPanel = AddPanel(columns);
     });
@@ -46,7 +47,7 @@ public static class CraftingTemplate
         panel.inventoryIsFullText = panel.Text("Your backpack has no room for it", bold: true).Tinted(Theme.Bad).Aligned(Anchor.Centre);
 
         var buttons = panel.Row();
-        panel.craftBtn = buttons.Button("Craft", ButtonStyle.Primary, Icons.Craft).Tall(52f).Growing();
+        panel.craftBtn = buttons.Button("Craft", ButtonStyle.Primary, Icons.Craft).Tall(52f).Growing().KnownAs("craft");
         panel.craftBtn.Clicked.Add(() => Pop(panel.resultView.Transform));
         panel.tutorialHighlight = panel.craftBtn.Highlight();
         panel.adBtn = buttons.Button("Free with an ad", icon: Icons.Ad).Tall(52f);

@@ -19,7 +19,8 @@ public static class ItemScreens
         screen.inventoryPanel = own.InventoryGrid(6, 4, spare: Icons.Lock);
 
         var box = sides.Column();
-        screen.takeAll = box.Section("Box", Icons.Crate, Theme.ControlHeight).Button("Take all", ButtonStyle.Primary, Icons.ChevronLeft);
+        screen.takeAll = box.Section("Box", Icons.Crate, Theme.ControlHeight).Button("Take all", ButtonStyle.Primary, Icons.ChevronLeft)
+            .KnownAs("box-take-all");
         screen.boxPanel = box.InventoryGrid(6, 4);
 
         var details = screen.details = frame.Body.DetailsStrip("Tap an item to pick it, or drag it to the other side.");

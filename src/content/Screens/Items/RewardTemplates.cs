@@ -54,7 +54,8 @@ public static class RewardTemplates
     public static Template Mail { get; } = new("MailScreen", root =>
     {
         var screen = root.Add<MailScreen>();
-        screen.container = screen.Window("Mail", Icons.Mail, 580f, 556f).Body.RowList(Icons.Mail, "Nothing more is waiting for you.");
+        screen.container = screen.Window("Mail", Icons.Mail, 580f, 556f).Body.RowList(Icons.Mail, "Nothing more is waiting for you.")
+            .KnownAs("mail-list");
         screen.itemTemplate = MailRow.As<MailItem>();
     });
 }

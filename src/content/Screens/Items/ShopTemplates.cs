@@ -36,7 +36,7 @@ public static class ShopTemplates
         var frame = screen.Window("Shop", Icons.Shop, 780f, 530f);
         frame.Tools.Caption("Everything is free, and comes by mail.");
         screen.closeHighlight = frame.Close.Highlight();
-        screen.container = frame.Body.RowList(Icons.Shop, "The shelves are bare. Look in your mail.");
+        screen.container = frame.Body.RowList(Icons.Shop, "The shelves are bare. Look in your mail.").KnownAs("shop-list");
         screen.itemView = Card.As<ShopItemView>();
     });
 }

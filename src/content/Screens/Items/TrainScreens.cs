@@ -31,7 +31,7 @@ public static class TrainScreens
 
         var buttons = figures.Row();
         screen.levelUpBtn = buttons.Button("Upgrade", icon: Icons.Upgrade).Sized(0f, ActionHeight).Growing();
-        screen.fuelBtn = buttons.Button("Fuel", ButtonStyle.Primary, Icons.Fuel).Sized(0f, ActionHeight).Growing();
+        screen.fuelBtn = buttons.Button("Fuel", ButtonStyle.Primary, Icons.Fuel).Sized(0f, ActionHeight).Growing().KnownAs("engine-fuel");
         screen.fuelBtnHighlight = screen.fuelBtn.Highlight();
     });
 
@@ -48,12 +48,12 @@ public static class TrainScreens
         var sides = frame.Body.Row(16f).Stretching();
         var own = sides.Column();
         own.Section("Fuel in your backpack", Icons.Bag);
-        screen.fuelInventory = own.InventoryGrid(4, 4, CellSize);
+        screen.fuelInventory = own.InventoryGrid(4, 4, CellSize).KnownAs("fuel-cells");
         AddTank(screen, sides);
 
         var details = screen.details = frame.Body.DetailsStrip("Pick wood, coal or a fuel can, or drag it into the tank.");
         screen.splitBtn = details.Button("Split", icon: ScreenPictures.Split).Tall(ActionHeight);
-        screen.useBtn = details.Button("Fill the tank", ButtonStyle.Primary, Icons.Flame).Tall(ActionHeight);
+        screen.useBtn = details.Button("Fill the tank", ButtonStyle.Primary, Icons.Flame).Tall(ActionHeight).KnownAs("fuel-fill");
         screen.useBtnHighlight = screen.useBtn.Highlight();
     });
 

@@ -35,7 +35,21 @@ public static class HudTemplate
         (hud.buildingNavigation, hud.exitBuildingBtn) = (building.Root, building.Exit);
         (hud.buildingExitHighlight, hud.buildingApplyHighlight) = (building.ExitHighlight, building.ApplyHighlight);
         hud.buildingBtn.Require<Button>().Clicked.Add(controls.Bridge.VirtualBuildMenuInput);
+        NameForOnboarding(hud, controls);
     });
+
+    private static void NameForOnboarding(HUDScreen hud, TouchControls controls)
+    {
+        controls.Stick.KnownAs("hud-stick");
+        controls.LookZone.KnownAs("hud-look");
+        hud.interactiveButton.KnownAs("hud-interact");
+        hud.equipmentBtn.KnownAs("hud-bag");
+        hud.craftingBtn.KnownAs("hud-crafting");
+        hud.buildingBtn.KnownAs("hud-build");
+        hud.exitBuildingBtn.KnownAs("hud-stop-building");
+        hud.shopBtn.KnownAs("hud-shop");
+        hud.runTrainBtn.KnownAs("hud-run");
+    }
 
     private static void AddVitals(HUDScreen hud, UiRect column)
     {
@@ -93,7 +107,7 @@ public static class HudTemplate
         hud.buildingBtn = AddMenu(row, "Build", Icons.Build).Rect;
         hud.buildingBtn.KeyCap(Key.B).At(Anchor.BottomRight, -5, -7);
         hud.taskBtn = AddMenu(row, "Tasks", Icons.Tasks).WithKey(Key.T);
-        AddMenu(row, "Mail", Icons.Mail).AsMailButton();
+        AddMenu(row, "Mail", Icons.Mail).AsMailButton().KnownAs("hud-mail");
         hud.shopBtn = AddMenu(row, "Shop", Icons.Shop);
         hud.settingsBtn = AddMenu(row, "Settings", Icons.Settings);
 

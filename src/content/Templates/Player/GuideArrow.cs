@@ -9,14 +9,22 @@ internal static class GuideArrow
 
     public static ArrowPointer AddTo(SceneObject character)
     {
+        var (pivot, view) = AddModelTo(character, Palette.Accent);
+        return pivot.Add(new ArrowPointer { arrowView = view });
+    }
+
+    /// <summary>The object to turn, and the hidden model on it.</summary>
+    public static (SceneObject Pivot, SceneObject View) AddModelTo(SceneObject character, Colour colour)
+    {
         var pivot = character.AddChild("Guide Arrow", new(0, 0.6f, 0));
         var view = pivot.AddModel(Mesh);
+        view.Tint = colour;
         view.Unlit = true;
         view.CastsShadow = false;
         view.Object.SetActive(false);
-        return pivot.Add(new ArrowPointer { arrowView = view.Object });
+        return (pivot, view.Object);
     }
 
     private static Ventra.Rendering.Mesh Mesh =>
-        field ??= new MeshBuilder().Prism(default, Shape, 0.07f, Palette.Accent, new(90, 0, 0)).Build("GuideArrow");
+        field ??= new MeshBuilder().Prism(default, Shape, 0.07f, Colour.White, new(90, 0, 0)).Build("GuideArrow");
 }

@@ -75,7 +75,10 @@ public partial class OnboardingManager
     /// <summary>Harmless at any time. A request made while the step is being entered is answered at the end of the entry.</summary>
     public void RequestStepComplete()
     {
-        if (activeStep is { completeWhenMet: true } step && !step.onAction.Exists(action => action.HoldsStep) && step.AreConditionsMet(_ctx))
+        if (activeStep is not { completeWhenMet: true } step || step.onAction.Exists(action => action.HoldsStep))
+            return;
+
+        if (step.AreConditionsMet(_ctx))
             CompleteStep();
     }
 

@@ -22,6 +22,9 @@ public partial class OnboardingManager : SceneComponent
 
     public TaskRuntime Context => _ctx;
 
+    /// <summary>Whether the player has yet to finish the onboarding and is still at its place, where no hazard should reach them.</summary>
+    public bool ProtectsPlayer => CurrentStep is not null && !Milestone.UnderWay.IsReached(null);
+
     public bool HasResource(InventoryItemConfig config, int amount) => backpack?.HasItem(config, amount) == true;
 
     /// <summary>Adds the whole count of every entry that the backpack does not hold in full.</summary>

@@ -1,4 +1,5 @@
 using Ferrow.Audio;
+using Norvik.Onboarding;
 using Norvik.Shell;
 using Norvik.World.Train;
 using Ventra.Physics;
@@ -76,6 +77,16 @@ public class WormController : ConnectableBehaviour
     {
         if (ServiceLocator.Require<GameData>().IsFirstSession)
             yield break;
+
+        // Someone who comes back to finish the onboarding is as new as in their first session.
+        while (OnboardingManager.Instance is { ProtectsPlayer: true })
+            yield return Wait.Seconds(1);
+
+        if (!playerOnTerrain)
+        {
+            StopSpawning();
+            yield break;
+        }
 
         Log.Info("Start worm");
         do

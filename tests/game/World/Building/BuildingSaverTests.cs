@@ -44,7 +44,7 @@ public class BuildingSaverTests
         string path = Path.Combine(game.DataFolder, "data_Main_save.txt");
         File.WriteAllText(path, damaged);
 
-        Norvik.Content.Scenes.MainScene.Start();
+        Norvik.Content.Scenes.MainScene.Start(Norvik.Content.Scenes.Guide.None);
         Assert.StartsWith("Error reading save file: ", Assert.Single(game.StepExpectingErrors()));
         game.Erect("Wall", Deck(4, 0), 90);
         BuildingSaver.Instance!.Save();

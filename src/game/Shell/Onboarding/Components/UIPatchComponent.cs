@@ -3,7 +3,7 @@ using Ventra.UI;
 
 namespace Norvik.Onboarding;
 
-/// <summary>Locks all cells of a panel but one, and reports the first click on that. The panel's window unlocks them as it closes.</summary>
+/// <summary>Locks all cells of a panel but one, and reports the first click on that. Their window unlocks them as it closes.</summary>
 public class UIPatchComponent : TaskComponentBase
 {
     public WindowBase? window;

@@ -1,0 +1,56 @@
+using Ventra.UI;
+
+namespace Norvik.Onboarding;
+
+/// <summary>Keeps the hand on a control and the arrow on a place, for one who names them anew in every frame.</summary>
+public class GuidePointers : SceneComponent
+{
+    /// <summary>Lies over the control, above all windows, so that the hand on it is neither clipped nor covered.</summary>
+    public UiRect spot = null!;
+
+    /// <summary>On the spot; shown round what is to be clicked.</summary>
+    public UiRect ring = null!;
+
+    /// <summary>Hovers over the arrow's target.</summary>
+    public Transform beacon = null!;
+
+    private HandAnimation? shown;
+
+    public void Point(UiRect? control, Transform? place, HandAnimation gesture = HandAnimation.Click)
+    {
+        if (OnboardingManager.Instance?.Context is not { UiHand: { } hand, WorldArrow: { } arrow })
+            return;
+
+        PointHand(hand, control, gesture);
+        beacon.SetActive(place is not null);
+        if (place is null)
+        {
+            arrow.DisableArrow();
+            return;
+        }
+
+        arrow.Show(place);
+        beacon.Position = place.Position;
+    }
+
+    private void PointHand(UiHandPointer hand, UiRect? control, HandAnimation gesture)
+    {
+        spot.SetActive(control is not null);
+        if (control is null)
+        {
+            shown = null;
+            return;
+        }
+
+        var bounds = control.ScreenBounds;
+        spot.Size = bounds.Size / spot.Transform.Scale.X;
+        spot.Transform.Position = new(bounds.Centre, 0);
+        ring.SetActive(gesture == HandAnimation.Click);
+        if (shown == gesture)
+            return;
+
+        shown = gesture;
+        hand.Hide();
+        hand.Show(spot, gesture);
+    }
+}

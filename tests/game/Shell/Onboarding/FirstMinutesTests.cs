@@ -1,0 +1,159 @@
+using Norvik.Content.Scenes;
+using Norvik.Items.Loot;
+using Norvik.Items.Mail;
+using Norvik.Items.Screens;
+using Norvik.Onboarding;
+using Ventra.Input;
+
+namespace Norvik.Tests.Game.Shell;
+
+/// <summary>The shipped onboarding, played by someone who follows the hand and the arrow.</summary>
+public class FirstMinutesTests
+{
+    [Fact]
+    public void The_pointers_lead_to_a_running_train_with_only_what_the_camp_holds()
+    {
+        using var game = TestGame.Start(guide: Guide.Onboarding);
+        List<string> steps = [];
+        bool given = false;
+        WindowManager.Instance.WaitWindow<MessageScreen>(_ => given = true);
+
+        game.FinishOnboarding(steps.Add);
+
+        Assert.Equal(game.Onboarding.onboarding!.tasks.SelectMany(task => task.steps).Select(step => step.key), steps);
+        Assert.True(game.Train.IsRunning.Value);
+        Assert.False(given, "A toast told of a spare item or of a refusal.");
+        Assert.Equal("StoneAxe", game.Player.currentWeapon.Value?.AssetName);
+        Assert.Equal((2, 3), (game.Carried("Bandage"), game.Carried("Coal")));
+
+        game.Restart();
+
+        Assert.False(game.Onboarding.IsOnboardingRunning);
+        Assert.True(game.Inventory.mail.IsEmpty());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void It_is_finished_with_a_restart_at_every_step(bool orderly) => FinishDespite((game, step) =>
+    {
+        game.Restart(orderly);
+        Assert.Equal(step, game.Onboarding.CurrentStepUID);
+    });
+
+    [Fact]
+    public void It_is_finished_when_everything_is_lost_at_every_step() => FinishDespite((game, _) =>
+    {
+        foreach (var slot in game.Backpack.Slots.Concat(game.Inventory.equipped.Slots).ToArray())
+            slot.inventory.ClearSlot(slot.slotPosition);
+    });
+
+    [Fact]
+    public void It_is_finished_with_a_death_at_every_step() => FinishDespite((game, _) => game.Player.health.Damage(1000));
+
+    [Theory]
+    [InlineData("Club")]
+    [InlineData("Gear")]
+    public void It_is_finished_when_the_backpack_is_stuffed_at_every_step(string filler) => FinishDespite((game, _) =>
+    {
+        while (game.Backpack.GetFirstEmptySlot() is { } free)
+            game.Backpack.AddItemByIndex(game.Item(filler).ToModel(1), free.slotPosition);
+    });
+
+    [Fact]
+    public void It_is_finished_when_each_window_is_closed_once_and_the_wrong_one_opened() => FinishDespite((game, step) =>
+    {
+        game.FollowPointers(() => WindowManager.Instance.Top == game.Hud || game.Onboarding.CurrentStepUID != step);
+        game.FollowPointers(() => WindowManager.Instance.Top != game.Hud || game.Onboarding.CurrentStepUID != step);
+        game.Run(0.5f);
+        game.Press(Key.Backspace);
+        game.Run(0.5f);
+        game.Press(Key.T);
+    });
+
+    [Theory]
+    [InlineData(-16, 7, -2)]
+    [InlineData(5, 6, -12)]
+    [InlineData(45, 6, 3.5f)]
+    public void It_is_finished_when_the_player_strays_at_every_step(float x, float y, float z) =>
+        FinishDespite((game, _) => game.Teleport(new(x, y, z)));
+
+    [Fact]
+    public void It_is_finished_by_one_who_ran_ahead_and_left_the_camp_behind()
+    {
+        using var game = TestGame.Start(guide: Guide.Onboarding);
+        game.FollowPointersTo("gather-wood");
+        game.ErectEngine();
+        game.Train.trankView.model.trank.AddItem(game.Item("FuelCan").ToModel(1));
+        game.RestartAt(4);
+
+        game.FinishOnboarding();
+
+        Assert.Equal(2, game.Carried("Bandage"));
+    }
+
+    [Fact]
+    public void It_is_finished_when_the_camp_was_stripped_and_its_things_used_up()
+    {
+        using var game = TestGame.Start(guide: Guide.Onboarding);
+        game.FollowPointersTo("look");
+        Stage.FindAll<CollectableObject>().ForEach(lying => lying.Object.SetActive(false));
+        game.Nearest<RandomLootBox>("Camp").isInteracted!.Value = true;
+        game.FollowPointersTo("craft-axe");
+        game.Craft("Plank");
+        game.FollowPointersTo("build-engine");
+        game.Give("Wood", 2);
+        game.ChoosePart("Floor");
+
+        game.FinishOnboarding();
+
+        Assert.True(game.Train.IsRunning.Value);
+    }
+
+    [Fact]
+    public void The_worm_leaves_a_returning_learner_alone()
+    {
+        using var game = TestGame.Start(guide: Guide.Onboarding);
+        game.FollowPointersTo("gather-stone");
+        game.Restart();
+
+        game.Run(60);
+
+        Assert.False(game.Train.IsPlayerInside.Value);
+        Assert.False(game.Player.health.IsDead);
+    }
+
+    [Fact]
+    public void An_old_player_is_mailed_the_engine_once_and_one_who_quit_while_loading_is_not()
+    {
+        using (var old = TestGame.Start())
+        {
+            old.SetUp(() => { });
+            old.Restart();
+            old.StartGame(Guide.Onboarding);
+            old.Restart();
+
+            Assert.False(old.Onboarding.IsOnboardingRunning);
+            Assert.Equal([3, 4, 1], ((string[])["Wood", "Scrap", "Gear"]).Select(name => old.Inventory.mail.CountOf(old.Item(name))));
+        }
+
+        using var hasty = HeadlessHost.Start(() => MainScene.Start(Guide.Onboarding));
+        hasty.Step();
+        hasty.Restart();
+        hasty.WaitOutLoading();
+
+        Assert.Equal("opening", hasty.Onboarding.CurrentStepUID);
+        Assert.True(hasty.Inventory.mail.IsEmpty());
+    }
+
+    private static void FinishDespite(Action<HeadlessHost, string> mishap)
+    {
+        using var game = TestGame.Start(guide: Guide.Onboarding);
+
+        game.FinishOnboarding(step => mishap(game, step));
+
+        Assert.True(TaskSave.TryLoad(out _, out _, out bool completed) && completed);
+        Assert.NotNull(game.Train.engineView.Value);
+        Assert.True(game.Strip.GetCurrentCentreTile().Transform.Position.X < 0, "The train has not moved.");
+    }
+}
