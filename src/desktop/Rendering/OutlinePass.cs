@@ -30,21 +30,15 @@ internal sealed class OutlinePass(GL gl, MeshDrawer drawer)
         var inView = new Frustum(viewpoint.WorldToClip);
         for (int i = 0; i < Outline.All.Count; i++)
         {
+            var outline = Outline.All[i];
             int first = batches.Count;
-            Outline.All[i].CollectInChildren(views);
-            foreach (var view in views)
-            {
-                if (view is not { IsLive: true, Tint.A: > 0, Mesh: { } mesh })
-                    continue;
+            if (outline.StandIn is { } shape)
+                batches.Add(drawer.Pack(drawer.Describe(shape, outline.Transform.DrawMatrix, outline.Colour, unlit: true)));
+            else
+                GatherMeshes(outline, inView);
 
-                var item = drawer.Describe(view, mesh, out var bounds);
-                if (inView.Touches(bounds.Centre, bounds.Size / 2))
-                    batches.Add(drawer.Pack(item));
-            }
-
-            views.Clear();
             if (batches.Count > first)
-                outlines.Add((Outline.All[i], first, batches.Count - first));
+                outlines.Add((outline, first, batches.Count - first));
         }
     }
 
@@ -64,6 +58,22 @@ internal sealed class OutlinePass(GL gl, MeshDrawer drawer)
 
         gl.Disable(EnableCap.StencilTest);
         gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    private void GatherMeshes(Outline outline, in Frustum inView)
+    {
+        outline.CollectInChildren(views);
+        foreach (var view in views)
+        {
+            if (view is not { IsLive: true, Tint.A: > 0, Mesh: { } mesh })
+                continue;
+
+            var item = drawer.Describe(view, mesh, out var bounds);
+            if (inView.Touches(bounds.Centre, bounds.Size / 2))
+                batches.Add(drawer.Pack(item));
+        }
+
+        views.Clear();
     }
 
     private void Draw(Outline outline, ReadOnlySpan<Batch> meshes, in Viewpoint viewpoint)

@@ -3,13 +3,13 @@ using Norvik.World.Building;
 
 namespace Norvik.Items;
 
-/// <summary>What boxes and benches have in common.</summary>
+/// <summary>What boxes, benches and the engine have in common.</summary>
 public static class ContainerObjects
 {
     private const float SpillHeight = 0.6f, SpillOffset = 0.35f;
 
     /// <summary>Keeps the player still while the object's window is open. Its closing ends the interaction.</summary>
-    public static void HoldPlayerUntilClosed(this InteractableObject used, WindowBase window, Action onClosed)
+    public static void HoldPlayerUntilClosed(this InteractableObject used, WindowBase window, Action? onClosed = null)
     {
         var mover = ServiceLocator.Require<PlayerBody>().mover;
         mover.Stop();
@@ -17,7 +17,7 @@ public static class ContainerObjects
         {
             mover.ResetWait();
             used.Uninteract.Invoke();
-            onClosed();
+            onClosed?.Invoke();
         });
     }
 

@@ -8,7 +8,8 @@ internal sealed class DropPlacement(TileGenerator strip)
 {
     private const float RemovalDelay = 0.1f;
 
-    public Vector3 ToLocal(Vector3 position, bool isOutside) => isOutside ? strip.TileFor(position.X).Transform.PointToLocal(position) : position;
+    public Vector3 ToLocal(Vector3 position, bool isOutside) =>
+        isOutside ? strip.TileFor(position.X).Transform.PointToLocal(position) : position;
 
     public void Place(DropItemData drop, BaseDropView view, DropService service)
     {
@@ -27,6 +28,6 @@ internal sealed class DropPlacement(TileGenerator strip)
     }
 
     /// <summary>Without this a drop would come round again on its pooled tile.</summary>
-    public IDisposable RemoveDropsLeftBehind(DropService service) =>
-        strip.currentCenterIndex.Subscribe(() => service.dropItems.RemoveAll(drop => drop.isOutside && !strip.HasTileWithIndex(drop.tileIdx)));
+    public IDisposable RemoveDropsLeftBehind(DropService service) => strip.currentCenterIndex.Subscribe(() =>
+        service.dropItems.RemoveAll(drop => drop.isOutside && !strip.HasTileWithIndex(drop.tileIdx)));
 }

@@ -63,7 +63,8 @@ public class PlayerBody : SceneComponent
     /// <summary>Takes the price of dying and stands the player up again.</summary>
     public void Revive(TrainView train)
     {
-        ServiceLocator.Require<DropService>().DropPlayerInventory(this, !train.IsPlayerInside.Value, train.tileGenerator.currentCenterIndex.Value);
+        bool outside = !train.IsPlayerInside.Value;
+        ServiceLocator.Require<DropService>().DropPlayerInventory(this, outside, train.tileGenerator.currentCenterIndex.Value);
         health.RestoreFullHealth();
     }
 }

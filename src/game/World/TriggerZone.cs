@@ -12,7 +12,8 @@ public class TriggerZone : SceneComponent, ITriggerListener
 
     public bool IsInLayerMask(int layer) => triggerLayers.Contains(layer);
 
-    public IDisposable OnEnterWithCondition(Action<Collider> onEnter, Func<Collider, bool> condition) => Filtered(OnEnter, onEnter, condition);
+    public IDisposable OnEnterWithCondition(Action<Collider> onEnter, Func<Collider, bool> condition) =>
+        Filtered(OnEnter, onEnter, condition);
 
     public IDisposable OnExitWithCondition(Action<Collider> onExit, Func<Collider, bool> condition) => Filtered(OnExit, onExit, condition);
 

@@ -20,6 +20,12 @@ public sealed class Outline : SceneComponent
     /// <summary>In pixels at a height of 720.</summary>
     public float Width { get; set; } = 2;
 
+    /// <summary>
+    /// A plain shape, in the object's space, to draw the line round in place of the meshes. The line costs about a dozen copies of
+    /// what it surrounds, which is too much for something large and detailed.
+    /// </summary>
+    public Mesh? StandIn { get; set; }
+
     protected override void OnEnable() => Shown.Add(this);
 
     protected override void OnDisable() => Shown.Remove(this);

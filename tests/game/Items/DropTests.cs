@@ -22,7 +22,8 @@ public class DropTests
         Drops.DropItem(game.Item("Wood").ToModel(0), default, isOutside: false);
         game.Restart(orderly: false);
 
-        Assert.Equal(Enumerable.Range(500, 12), Drops.dropItems.SkipLast(1).Select(drop => drop.InitInventory().CountOf(game.Item("Wood"))));
+        Assert.Equal(
+            Enumerable.Range(500, 12), Drops.dropItems.SkipLast(1).Select(drop => drop.InitInventory().CountOf(game.Item("Wood"))));
         var axe = Assert.Single(Stage.FindAll<CollectableDropView>());
         Assert.InRange(axe.Transform.Position.Y, 6.95f, 7.06f);
         axe.Interact();

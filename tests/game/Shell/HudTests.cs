@@ -2,6 +2,7 @@ using Norvik.Items.Screens;
 using Norvik.Items.Shop;
 using Norvik.Items.Tasks;
 using Norvik.Shell;
+using Norvik.World.Train;
 using Ventra.Input;
 using Ventra.Physics;
 using Ventra.Services;
@@ -39,6 +40,13 @@ public class HudTests
 
         game.Press(Key.G);
         game.RunUntil(() => hud.runTrainBtn.Object.IsActive);
+        log.SetActive(true);
+        game.Step(3);
+        AssertRefused("Destroy Obstacles!", log.Transform);
+        game.Player.arrowPointer.SetTarget(game.Train.Transform);
+        game.Run(3);
+        Assert.Equal(game.Train.Transform, game.Player.arrowPointer.Target);
+
         game.WalkTo(new(-1, 5.75f, 7));
         Assert.False(hud.runTrainBtn.Object.IsActive || hud.stopTrainBtn.Object.IsActive);
 

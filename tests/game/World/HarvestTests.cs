@@ -44,7 +44,8 @@ public class HarvestTests
             game.Run(3);
         }
 
-        Assert.Equal((spot.resourceType.hitPoints, buried, turn), (spot.currentHP, spot.childToMove.LocalPosition, spot.Transform.Rotation));
+        Assert.Equal(
+            (spot.resourceType.hitPoints, buried, turn), (spot.currentHP, spot.childToMove.LocalPosition, spot.Transform.Rotation));
         while (spot.Object.IsActive)
             spot.Harvest();
         Assert.False(Assert.Single(Stage.FindAll<BaseDropView>()).Drop.InitInventory().IsEmpty());

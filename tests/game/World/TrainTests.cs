@@ -44,6 +44,17 @@ public class TrainTests
         Assert.Equal(2, tank.trank.Slots.Count(slot => !slot.slotLocked));
     }
 
+    [Fact]
+    public void Fuel_that_has_just_begun_to_burn_is_not_lost_by_quitting()
+    {
+        using var game = TestGame.Start();
+        game.Train.trankView.model.trank.AddItem(game.Item("FuelCan"), 1);
+
+        game.Restart();
+
+        Assert.Equal(180, game.Train.trankView.model.SecondsOfRunning());
+    }
+
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(0, 100, 0.995f)]

@@ -2,6 +2,7 @@ using Norvik.Shell;
 using Norvik.World.Worm;
 using Ventra.Cameras;
 using Ventra.Input;
+using Ventra.UI;
 
 namespace Norvik.Tests.Game.World;
 
@@ -51,6 +52,22 @@ public class WormTests
 
         Assert.Equal(game.Player.health.MaxHP, game.Player.health.CurrentHP.Value);
         AssertNothingLeftBehind(game);
+    }
+
+    [Fact]
+    public void The_countdown_is_out_of_sight_while_the_player_is_dead()
+    {
+        using var game = TestGame.Start();
+        game.Restart();
+        game.WalkTo(OpenGround);
+        var timer = game.Window<TimerScreen>(5).Require<FadeGroup>();
+
+        game.Player.health.Damage(game.Player.health.MaxHP);
+        Assert.Equal(0, timer.Alpha);
+        Assert.Null(game.Player.arrowPointer.Target);
+        game.Revive();
+
+        Assert.Equal(1, timer.Alpha);
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public sealed class ThreatsWormScene : TourScene
         stage.Look(yaw: 90, pitch: 8);
         stage.WalkTo(new(-8, 5.75f, -12));
         stage.Window<TimerScreen>(5);
+        stage.Look(yaw: 40, pitch: 8);
         stage.Run(1);
         stage.Picture("warning");
         stage.RunUntil(() => Stage.Find<WormView>() is not null, 45);

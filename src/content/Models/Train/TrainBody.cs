@@ -10,6 +10,7 @@ namespace Norvik.Content.Models.Train;
 public sealed class TrainBody
 {
     private const float DeckThickness = 0.9f, RailingHeight = 1, WheelDistance = 45;
+    private const float StepsWidth = 1.8f, StepsReach = CarWidth / 2 + StepsRun;
 
     private static readonly Mesh[] CarMeshes = Variants.Of(CarCentres.Count, seed => FlatcarModel.Car(seed).Build("Car"));
     private static readonly Mesh WheelsetMesh = FlatcarModel.Wheelset().Build("Wheelset");
@@ -22,6 +23,7 @@ public sealed class TrainBody
     private static readonly Mesh LampMesh = TrainFittings.Lamp().Build("Lamp");
     private static readonly Mesh LensesMesh = TrainFittings.Lenses().Build("Lenses");
     private static readonly Mesh ArmourMesh = TrainFittings.Armour().Build("Armour");
+    private static readonly Mesh SilhouetteMesh = Silhouette().Build("TrainSilhouette");
 
     private readonly List<SceneObject> cars = [];
     private readonly List<Transform> wheelsets = [];
@@ -29,6 +31,7 @@ public sealed class TrainBody
 
     private TrainBody(SceneObject root)
     {
+        root.Add(new Outline { Enabled = false, StandIn = SilhouetteMesh });
         var body = root.AddChild("Body");
         body.Layer = GameLayers.Train;
         for (int i = 0; i < CarCentres.Count; i++)
@@ -73,6 +76,20 @@ public sealed class TrainBody
     public void RunOn(TileGenerator strip) =>
         cars[0].Add(new RunningGear { strip = strip, wheelsets = wheelsets, wheelRadius = WheelRadius });
 
+    /// <summary>The decks and the steps up to them: what the guide arrow outlines when it points at the train.</summary>
+    private static MeshBuilder Silhouette()
+    {
+        var shape = new MeshBuilder();
+        Vector2[] steps = [new(-StepsReach, 0), new(StepsReach, 0), new(CarWidth / 2, DeckHeight), new(-CarWidth / 2, DeckHeight)];
+        foreach (float x in CarCentres)
+        {
+            shape.Box(new(x, DeckLevel - DeckThickness / 2, 0), new(CarLength, DeckThickness, CarWidth), Colour.White);
+            shape.Prism(new(x + StepsOffset, GroundLevel, 0), steps, StepsWidth, Colour.White, new(0, 90, 0));
+        }
+
+        return shape;
+    }
+
     private void AddCar(SceneObject body, int index)
     {
         var car = body.AddModel(CarMeshes[index], new(CarCentres[index], DeckLevel, 0)).Object;
@@ -81,15 +98,14 @@ public sealed class TrainBody
             new BlockCollider
             {
                 Centre = new(0, -DeckThickness / 2, 0),
-                Size = new(
-                CarLength, DeckThickness, CarWidth),
+                Size = new(CarLength, DeckThickness, CarWidth),
                 Material = Surfaces.Wood
             });
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             // A ramp lies over the treads, so that feet glide up them.
             Vector3[] wedge = [Vector3.Zero, new(0, -DeckHeight, 0), new(0, -DeckHeight, side * (StepsRun + 0.1f))];
-            var halfWidth = new Vector3(0.9f, 0, 0);
+            var halfWidth = new Vector3(StepsWidth / 2, 0, 0);
             car.AddChild("Steps", new(StepsOffset, 0, side * CarWidth / 2)).Add(new HullCollider
             {
                 Points = [.. wedge.Select(point => point - halfWidth), .. wedge.Select(point => point + halfWidth)],

@@ -2,6 +2,7 @@ using Norvik.Items.Screens;
 using Norvik.Items.Tasks;
 using Norvik.Mobile.Inputs;
 using Norvik.Shell;
+using Norvik.World.Train;
 using Ventra.Input;
 using Ventra.UI;
 

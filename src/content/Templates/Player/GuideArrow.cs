@@ -2,10 +2,11 @@ using Norvik.Content.Models;
 
 namespace Norvik.Content.Templates;
 
-/// <summary>The arrow that circles the player's knees and shows the way.</summary>
+/// <summary>The arrow that circles the player's shins. It is wide enough to show past the legs when it points ahead.</summary>
 internal static class GuideArrow
 {
-    private static readonly Vector2[] Shape = [new(0, 1.9f), new(-0.36f, 1.4f), new(-0.13f, 1.4f), new(-0.13f, 0.9f), new(0.13f, 0.9f), new(0.13f, 1.4f), new(0.36f, 1.4f)];
+    private static readonly Vector2[] Shape =
+        [new(0, 2.7f), new(-0.7f, 1.8f), new(-0.26f, 1.8f), new(-0.26f, 1), new(0.26f, 1), new(0.26f, 1.8f), new(0.7f, 1.8f)];
 
     public static ArrowPointer AddTo(SceneObject character)
     {
@@ -16,7 +17,7 @@ internal static class GuideArrow
     /// <summary>The object to turn, and the hidden model on it.</summary>
     public static (SceneObject Pivot, SceneObject View) AddModelTo(SceneObject character, Colour colour)
     {
-        var pivot = character.AddChild("Guide Arrow", new(0, 0.6f, 0));
+        var pivot = character.AddChild("Guide Arrow", new(0, 0.35f, 0));
         var view = pivot.AddModel(Mesh);
         view.Tint = colour;
         view.Unlit = true;

@@ -22,8 +22,9 @@ public class DropItemData
     public InventoryInstance InitInventory() => inventory ??= new(key, 0);
 
     /// <summary>A single item is shown as itself, anything more as a bundle.</summary>
-    public virtual BaseDropView LoadViewTemplate() =>
-        InitInventory().Slots.Select(slot => slot.Item).OfType<InventoryItemModel>().ToList() is [{ Count.Value: < 2, Config.dropTemplate: { } own }]
-            ? own
-            : AssetRegistry.Require<BaseDropView>(DefaultTemplate);
+    public virtual BaseDropView LoadViewTemplate()
+    {
+        var stacks = InitInventory().Slots.Select(slot => slot.Item).OfType<InventoryItemModel>().ToList();
+        return stacks is [{ Count.Value: < 2, Config.dropTemplate: { } own }] ? own : AssetRegistry.Require<BaseDropView>(DefaultTemplate);
+    }
 }

@@ -32,7 +32,7 @@ public sealed class DropService : IDisposable
     public void DropItem(InventoryItemModel? item, Vector3 position, bool isOutside, int tileIdx = CurrentTile) =>
         DropItems([item], position, isOutside, tileIdx);
 
-    /// <summary>Moves the models' items into one new drop. An outside drop belongs to the tile under it, whichever index is given.</summary>
+    /// <summary>Moves the models' items into one new drop. Outside, it belongs to the tile under it, whatever the index.</summary>
     public void DropItems(IEnumerable<InventoryItemModel?>? items, Vector3 position, bool isOutside, int tileIdx = CurrentTile)
     {
         if (items?.OfType<InventoryItemModel>().Where(item => item.Count.Value > 0).ToList() is { Count: > 0 } kept)

@@ -8,8 +8,6 @@ namespace Norvik.Items.Screens;
 /// <summary>The bag: the backpack, the equipment and how the player is doing. Its opener calls <see cref="Show"/>.</summary>
 public class EquipmentScreen : ItemPickingScreen
 {
-    private const float LowShare = 0.2f;
-
     public InventoryItemViewUI weapon = null!;
     public InventoryItemViewUI backpack = null!;
     public InventoryItemViewUI health1 = null!;
@@ -47,8 +45,8 @@ public class EquipmentScreen : ItemPickingScreen
         FollowSelection();
 
         connections += healthSlider.SetReactiveValue(playerBody.health.CurrentHP, playerBody.health.MaxHealthPoints);
-        ShowNeed(hungerText, stats.hunger, StaticValues.maxHunger);
-        ShowNeed(thirstText, stats.thirst, StaticValues.maxThirst);
+        connections += hungerText.ShowNeed(stats.hunger, StaticValues.maxHunger);
+        connections += thirstText.ShowNeed(stats.thirst, StaticValues.maxThirst);
 
         OnPickedClick(equipBtn, EquipByButton);
         OnPickedClick(useBtn, Use);
@@ -90,12 +88,6 @@ public class EquipmentScreen : ItemPickingScreen
         equipBtn.SetActive(picked?.Item?.Config is EquipmentItemConfig);
         useBtn.SetActive(picked?.Item?.Config is IUsableItem);
     }
-
-    private void ShowNeed(Label label, IReadOnlyReactive<float> need, float full) => connections += label.SetTextReactive(need, value =>
-    {
-        label.Colour = value <= full * LowShare ? Colour.Red : Colour.White;
-        return $"{value:0}";
-    });
 
     private void EquipByButton(InventorySlot slot)
     {

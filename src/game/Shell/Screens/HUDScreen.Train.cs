@@ -62,6 +62,11 @@ public partial class HUDScreen
         arrowPointerTween?.Kill();
         body.arrowPointer.SetTarget(cause, resetNear: true, HintDistance);
         MessageScreen.Toast(reason);
-        arrowPointerTween = Tween.Delay(HintSeconds, () => body.arrowPointer.SetTarget(null)).For(this);
+        arrowPointerTween = Tween.Delay(HintSeconds, () =>
+        {
+            // A player who steps off to clear the track may by now be shown the way back from the worm.
+            if (body.arrowPointer.Target == cause)
+                body.arrowPointer.SetTarget(null);
+        }).For(this);
     }
 }

@@ -7,7 +7,6 @@ namespace Norvik.Shell;
 public partial class HUDScreen
 {
     private const int LowHealth = 20;
-    private const float LowShare = 0.2f;
     private const float BarRange = 100;
 
     public Picture healthValue = null!;
@@ -23,18 +22,14 @@ public partial class HUDScreen
     public Button thirstADBtn = null!;
     public Button hungryADBtn = null!;
 
-    // Hunger and thirst come to rest just below zero, which would read "-0".
-    private static string ShowBar(Picture bar, float value, float maximum)
-    {
-        bar.Fill = 1 - (maximum - value) / BarRange;
-        return $"{MathF.Max(value, 0):0}";
-    }
+    private static float FillOf(float value, float maximum) => 1 - (maximum - value) / BarRange;
 
     private void BindHealth(GameData gameData)
     {
         var points = body.health.CurrentHP;
         connections += points.SubscribeAndInvoke(now => damageView.SetActive(now <= LowHealth));
-        connections += healthText.SetTextReactive(points, now => ShowBar(healthValue, now, body.health.MaxHealthPoints));
+        connections += points.SubscribeAndInvoke(now => healthValue.Fill = FillOf(now, body.health.MaxHealthPoints));
+        connections += healthText.SetTextReactive(points, now => $"{now}");
         connections += points.Buffer((before, now) =>
         {
             if (now >= before || !gameData.IsRestored)
@@ -53,12 +48,11 @@ public partial class HUDScreen
         BindAd(thirstADBtn, gameData.RecoverThirst);
     }
 
-    private void BindNeed(IReadOnlyReactive<float> need, float maximum, Picture bar, Label figure) =>
-        connections += figure.SetTextReactive(need, value =>
-        {
-            figure.Colour = value <= maximum * LowShare ? Colour.Red : Colour.White;
-            return ShowBar(bar, value, maximum);
-        });
+    private void BindNeed(IReadOnlyReactive<float> need, float maximum, Picture bar, Label figure)
+    {
+        connections += figure.ShowNeed(need, maximum);
+        connections += need.SubscribeAndInvoke(value => bar.Fill = FillOf(value, maximum));
+    }
 
     private void BindAd(Button button, Action reward)
     {

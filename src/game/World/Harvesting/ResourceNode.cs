@@ -90,10 +90,11 @@ public class ResourceNode : InteractableObject
 
     protected virtual void SpawnDrops()
     {
+        var drops = ServiceLocator.Require<DropService>();
         for (int i = 0; i < resourceType.dropCount; i++)
         {
             var scatter = new Vector3(Scatter(), DropHeight, Scatter());
-            ServiceLocator.Require<DropService>().DropItem(resourceType.ItemConfig?.ToModel(1), Transform.Position + scatter, isOutside: true);
+            drops.DropItem(resourceType.ItemConfig?.ToModel(1), Transform.Position + scatter, isOutside: true);
         }
     }
 

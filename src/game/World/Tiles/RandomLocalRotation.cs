@@ -1,6 +1,6 @@
 namespace Norvik.World.Tiles;
 
-/// <summary>Turns the <see cref="RandomizedTileObject"/> beside it from the pose it was built in, by an angle that follows from its id.</summary>
+/// <summary>Turns the <see cref="RandomizedTileObject"/> beside it from its built pose, by an angle that follows from its id.</summary>
 public class RandomLocalRotation : SceneComponent
 {
     public Vector3 localAxis = Vector3.Up;

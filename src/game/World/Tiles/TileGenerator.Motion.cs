@@ -56,12 +56,14 @@ public partial class TileGenerator
             SpeedUp();
 
         Particles.Wind = Vector3.Left * currentSpeed;
-        if (!isRunning.Value)
-            return;
-
         foreach (var tile in activeTiles)
-            tile.Transform.Position += Vector3.Left * (currentSpeed * Clock.Delta);
-        if (!isSlowingDown && MathF.Abs(currentCentreTile.Transform.Position.X - Transform.Position.X) > tileLength)
+        {
+            if (isRunning.Value)
+                tile.Transform.Position += Vector3.Left * (currentSpeed * Clock.Delta);
+            tile.Tick(Clock.Delta);
+        }
+
+        if (isRunning.Value && !isSlowingDown && MathF.Abs(currentCentreTile.Transform.Position.X - Transform.Position.X) > tileLength)
             ShiftTilesForward();
     }
 

@@ -2,7 +2,7 @@ using Ferrow.Containers;
 
 namespace Norvik.World.Tiles;
 
-/// <summary>The train never moves: this strip of tiles slides past it along -x, and the centre tile's index is the distance travelled.</summary>
+/// <summary>The train never moves: this strip slides past it along -x, and the centre tile's index is the distance travelled.</summary>
 public partial class TileGenerator : ConnectableBehaviour
 {
     private const int PooledCopies = 4;
@@ -47,7 +47,10 @@ public partial class TileGenerator : ConnectableBehaviour
         marks = new(seed + "_Marks");
         int centre = currentCenterIndex.Value;
         foreach (var target in targets)
-            AddMark(new() { id = target.uid.id, startTileIdx = centre, endDistance = target.distance, tileId = target.tileView.Object.Name });
+        {
+            string tileId = target.tileView.Object.Name;
+            AddMark(new() { id = target.uid.id, startTileIdx = centre, endDistance = target.distance, tileId = tileId });
+        }
 
         for (int i = -tilesForward; i <= tilesForward; i++)
             SpawnTile(centre + i, offset.Value);
@@ -91,7 +94,8 @@ public partial class TileGenerator : ConnectableBehaviour
 
     public List<MarkData> GetNextTargets(int count) => [.. UpcomingMarks().Take(count)];
 
-    private IEnumerable<MarkData> UpcomingMarks() => marks.Where(mark => mark.distance >= currentCenterIndex.Value).OrderBy(mark => mark.distance);
+    private IEnumerable<MarkData> UpcomingMarks() =>
+        marks.Where(mark => mark.distance >= currentCenterIndex.Value).OrderBy(mark => mark.distance);
 
     private void SpawnTile(int index, float slid)
     {

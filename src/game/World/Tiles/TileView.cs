@@ -1,6 +1,6 @@
 namespace Norvik.World.Tiles;
 
-/// <summary>One piece of landscape. Each placement gives its objects ids of their own, from which all that differs between tiles follows.</summary>
+/// <summary>One piece of landscape. Each placement gives its objects new ids, from which all that differs between tiles follows.</summary>
 public class TileView : SceneComponent
 {
     private const int ObjectsPerFrame = 4;
@@ -17,8 +17,10 @@ public class TileView : SceneComponent
     public static string IdOf(string seed, int tileIndex, int objectIndex) => $"{seed}_{tileIndex}_{objectIndex}";
 
     /// <summary>Fills <see cref="tileObjects"/>. The template calls it once it has placed everything.</summary>
-    public void CollectTileObjects() =>
-        tileObjects = [.. worldObjectContainers.SelectMany(container => container.Transform.Children).SelectMany(child => child.GetAll<WorldObject>())];
+    public void CollectTileObjects() => tileObjects =
+    [
+        .. worldObjectContainers.SelectMany(container => container.Transform.Children).SelectMany(child => child.GetAll<WorldObject>()),
+    ];
 
     /// <summary>Starts on the objects, a few in each frame so that a new tile doesn't stall one.</summary>
     public void Init(string seed, int index)
@@ -31,8 +33,20 @@ public class TileView : SceneComponent
 
     public void SetPosition(Vector3 position)
     {
+        EnableEnemyCharacterController(false);
         Transform.Position = position;
         Transform.SkipInterpolation();
+        EnableEnemyCharacterController(false);
+    }
+
+    /// <summary>Called by the strip in every physics step. No tile has anything to do in it.</summary>
+    public void Tick(float dt)
+    {
+    }
+
+    /// <summary>Has no effect: enemies are bodies, which follow a tile that is placed without being switched off.</summary>
+    public void EnableEnemyCharacterController(bool enabled)
+    {
     }
 
     private IEnumerator<Wait> InitObjects(string seed, int index)

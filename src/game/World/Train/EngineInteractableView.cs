@@ -1,4 +1,5 @@
 using Ferrow.Audio;
+using Norvik.World.Building;
 using Ventra.Audio;
 
 namespace Norvik.World.Train;
@@ -28,17 +29,11 @@ public class EngineInteractableView : InteractableObject
     public override void Interact()
     {
         base.Interact();
-        var mover = ServiceLocator.Require<PlayerBody>().mover;
-        WindowManager.Instance.Show<EngineScreen>(screen =>
-        {
-            mover.Stop();
-            screen.Show(model);
-            screen.connections += screen.onClose.Subscribe(() =>
-            {
-                mover.ResetWait();
-                Uninteract.Invoke();
-            });
-        });
+        if (WindowManager.Instance.Show<EngineScreen>() is not { } screen)
+            return;
+
+        screen.Show(model);
+        this.HoldPlayerUntilClosed(screen);
     }
 
     /// <summary>The loop starts once the starting sound has played; switching off also calls off a start that is still to come.</summary>
@@ -76,6 +71,7 @@ public class EngineInteractableView : InteractableObject
     private IEnumerator<Wait> Register()
     {
         yield return Wait.Seconds(RegistrationDelay);
-        ServiceLocator.RegisterSingleton(this);
+        if (Get<BuildingPart>() is { m_State: not PartState.PREVIEW })
+            ServiceLocator.RegisterSingleton(this);
     }
 }

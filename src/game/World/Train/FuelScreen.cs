@@ -31,7 +31,6 @@ public class FuelScreen : ItemPickingScreen
     public UiRect closeHighlight = null!;
 
     private TrankModel tank = null!;
-    private int shownRange = -1;
 
     public void Show(TrankModel model)
     {
@@ -50,7 +49,8 @@ public class FuelScreen : ItemPickingScreen
         connections += upgradeBtn.Subscribe(() => UpgradeScreen.Offer(model.GetCurrentLevelConfig().Value, model.Upgrade));
         connections += model.IsMaxLevel().SubscribeAndInvoke(highest => upgradeBtn.SetActive(!highest));
         connections += model.WatchDry(useBtnHighlight.SetActive);
-        connections += model.currentProgress.SubscribeAndInvoke(model.trank.Slots, (seconds, _) => ShowProgress(seconds));
+        connections += model.WatchBurning(share => progressFill.Fill = share);
+        connections += model.WatchRunningTime(time => rangeText.Text = time is null ? "No fuel" : $"Runs for {time}");
 
         Pick(fuelInventory.presenter.data.Find(pair => pair.Data.Item is not null).View);
     }
@@ -61,14 +61,6 @@ public class FuelScreen : ItemPickingScreen
         splitBtn.Interactable = canSplit;
         splitBtn.SetActive(inBackpack);
         useBtn.SetActive(inBackpack);
-    }
-
-    private void ShowProgress(float seconds)
-    {
-        progressFill.Fill = seconds / tank.maxProgress.Value;
-        int range = (int)MathF.Ceiling(tank.SecondsOfRunning());
-        if (range != shownRange)
-            (shownRange, rangeText.Text) = (range, range > 0 ? $"Runs for {range / 60}:{range % 60:00}" : "No fuel");
     }
 
     private void Refuel(InventorySlot slot)

@@ -136,7 +136,8 @@ public class TrainView : ConnectableBehaviour
     {
         int tilesToGo = nextTarget?.distance - tileGenerator.currentCenterIndex.Value ?? 0;
         float metresPerUnit = MetresPerTile / tileGenerator.tileLength;
-        int metres = Math.Max(0, (int)(metresPerUnit * 0.5f + (tilesToGo * MetresPerTile + metresPerUnit * tileGenerator.CurrentOffset.Value)));
+        float ahead = tilesToGo * MetresPerTile + metresPerUnit * tileGenerator.CurrentOffset.Value;
+        int metres = Math.Max(0, (int)(metresPerUnit * 0.5f + ahead));
         if (metres == shownMetres)
             return;
 

@@ -48,6 +48,9 @@ public sealed class TrankModel
             isEmpty = false;
             maxProgress.Value = fuel.burningTime * SecondsPerBurningUnit;
             currentProgress.Value = maxProgress.Value;
+
+            // The item leaves the saved slots at once, so what it gives must not wait for the next regular save.
+            currentProgress.Save(ProgressKey);
             trank.RemoveItem(stack, 1);
             return;
         }
@@ -70,6 +73,25 @@ public sealed class TrankModel
         }
 
         return seconds;
+    }
+
+    /// <summary>Tells, now and at every change, the share that is left of the item being burnt.</summary>
+    public IDisposable WatchBurning(Action<float> onChanged) =>
+        currentProgress.SubscribeAndInvoke(seconds => onChanged(Scalar.Clamp01(seconds / maxProgress.Value)));
+
+    /// <summary>Tells, now and at every change, how long all the fuel will last, as in "2:05"; null when there is none.</summary>
+    public IDisposable WatchRunningTime(Action<string?> onChanged)
+    {
+        int? told = null;
+        return currentProgress.SubscribeAndInvoke(trank.Slots, (_, _) =>
+        {
+            int seconds = (int)MathF.Ceiling(SecondsOfRunning());
+            if (seconds == told)
+                return;
+
+            told = seconds;
+            onChanged(seconds > 0 ? $"{seconds / 60}:{seconds % 60:00}" : null);
+        });
     }
 
     /// <summary>Tells, now and whenever it may have changed, whether there is no fuel at all.</summary>

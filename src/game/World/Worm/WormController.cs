@@ -56,7 +56,9 @@ public class WormController : ConnectableBehaviour
             if (onTerrain)
                 spawnRoutine ??= StartRoutine(Hunt(onWormSpawned));
         });
-        connections += isOnTerrian.SubscribeAndInvoke(ShowDanger);
+        connections += isOnTerrian.SubscribeAndInvoke(_ => ShowDanger());
+        connections += playerBody.health.OnCharacterDeath.Subscribe(ShowDanger);
+        connections += playerBody.health.OnCharacterResurrection.Subscribe(ShowDanger);
     }
 
     public void Tick(float dt) => shaker.Tick();
@@ -137,17 +139,21 @@ public class WormController : ConnectableBehaviour
             timer.onCloseAction = () => _playerBody.arrowPointer.SetTarget(null);
         }
 
-        ShowDanger(isOnTerrian.Value);
+        ShowDanger();
     }
 
-    private void ShowDanger(bool onTerrain)
+    // The countdown goes on behind the death screen, but has nothing to tell a dead player.
+    private void ShowDanger()
     {
-        Windows.GetOpenedWindow<DangerousScreen>()?.GetOrAddComponent<FadeGroup>().Alpha = onTerrain ? 1 : 0;
+        bool alive = !_playerBody.health.IsDead;
+        bool inDanger = alive && isOnTerrian.Value;
+        Windows.GetOpenedWindow<DangerousScreen>()?.GetOrAddComponent<FadeGroup>().Alpha = inDanger ? 1 : 0;
         if (Windows.GetOpenedWindow<TimerScreen>() is not { } timer)
             return;
 
-        timer.timerBg.Colour = onTerrain ? Colour.Red : Colour.Green;
-        _playerBody.arrowPointer.SetTarget(onTerrain ? ServiceLocator.Require<TrainView>().Transform : null);
+        timer.GetOrAddComponent<FadeGroup>().Alpha = alive ? 1 : 0;
+        timer.timerBg.Colour = inDanger ? Colour.Red : Colour.Green;
+        _playerBody.arrowPointer.SetTarget(inDanger ? ServiceLocator.Require<TrainView>().Transform : null);
     }
 
     private WormView Spawn(Vector3 spot, Action<WormView>? onWormSpawned)
@@ -182,7 +188,8 @@ public class WormController : ConnectableBehaviour
         for (int i = 0; i < SpotTries; i++)
         {
             var above = (player.Position + Dice.Shared.InUnitSphere() * SpotRange) with { Y = SkyHeight };
-            if (Probe.Ray(above, Vector3.Down, out var ground, SkyRayLength, terrainMask) && !Overlap.AnyInSphere(ground.Point, SpotClearance, obstacleMask))
+            if (Probe.Ray(above, Vector3.Down, out var ground, SkyRayLength, terrainMask)
+                && !Overlap.AnyInSphere(ground.Point, SpotClearance, obstacleMask))
                 return ground.Point;
         }
 

@@ -41,7 +41,9 @@ public class WormView : SceneComponent
     // Its own camera shows it best with the sun behind the lens; otherwise it roars at the player.
     private void FaceClearView()
     {
-        var facing = wormCamera.Priority <= 0 && Camera.Main is { } view ? view.Transform.Position - Transform.Position : Atmosphere.Current.ToSun;
+        var facing = wormCamera.Priority <= 0 && Camera.Main is { } view
+            ? view.Transform.Position - Transform.Position
+            : Atmosphere.Current.ToSun;
         var chest = Transform.Position + Vector3.Up * 2;
         for (int i = 0; i <= Directions; i++)
         {

@@ -71,8 +71,8 @@ public class BoxScreenTests
     private static BoxScreen OpenBundle(HeadlessHost game, params (string Item, int Count)[] stacks)
     {
         Drops.DropItems(stacks.Select(stack => game.Item(stack.Item).ToModel(stack.Count)), game.Player.dropPosition, isOutside: false);
-        game.Step();
-        game.Nearest<BaseDropView>().Interact();
+        game.Run(0.5f);
+        game.Tap(game.Nearest<BaseDropView>());
         return game.Window<BoxScreen>();
     }
 }

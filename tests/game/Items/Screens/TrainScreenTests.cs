@@ -105,14 +105,14 @@ public class TrainScreenTests
 
     private static FuelScreen OpenTank(HeadlessHost game)
     {
-        game.Train.trankView.Interact();
+        game.Tap(game.WalkToNearest<TrankView>());
         return game.Window<FuelScreen>();
     }
 
     private static EngineScreen OpenEngine(HeadlessHost game)
     {
         game.ErectEngine();
-        game.Train.engineView.Value!.Interact();
+        game.Tap(game.WalkToNearest<EngineInteractableView>());
         return game.Window<EngineScreen>();
     }
 }
