@@ -1,4 +1,5 @@
 using Norvik.World.Train;
+using Ventra.Audio;
 
 namespace Norvik.Tests.Game.World;
 
@@ -53,6 +54,27 @@ public class TrainTests
         game.Restart();
 
         Assert.Equal(180, game.Train.trankView.model.SecondsOfRunning());
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(null, true)]
+    public void The_engine_loop_starts_only_on_a_train_that_is_still_running(float? stopAfter, bool plays)
+    {
+        using var game = TestGame.Start();
+        game.ErectEngine();
+        game.Train.trankView.model.trank.AddItem(game.Item("Coal"), 1);
+
+        game.Train.RunTrain();
+        if (stopAfter is { } seconds)
+        {
+            game.Run(seconds);
+            game.Train.StopTrain();
+        }
+
+        game.Run(2);
+
+        Assert.Equal(plays, game.Train.engineView.Value!.Require<SoundEmitter>().IsPlaying);
     }
 
     [Theory]
