@@ -21,6 +21,7 @@ internal sealed unsafe class InputPump(GameWindow window, SoundDevice sound)
         SDL_Event next;
         while (minimised && !App.QuitRequested ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))
             Take(next);
+        mouse.ReportMissedPresses();
         mouse.UpdateCursor();
     }
 
@@ -58,6 +59,8 @@ internal sealed unsafe class InputPump(GameWindow window, SoundDevice sound)
             return;
 
         minimised = value;
+        if (!minimised)
+            mouse.NoteMissedReleases();
         sound.SetPaused(value);
         App.SetPaused(value);
     }

@@ -14,12 +14,14 @@ public class WidgetTests
         Dropped,
         FocusLost,
         WindowClosed,
+        Resized,
     }
 
     [Theory]
     [InlineData(DragEnding.Dropped)]
     [InlineData(DragEnding.FocusLost)]
     [InlineData(DragEnding.WindowClosed)]
+    [InlineData(DragEnding.Resized)]
     public void A_dragged_visual_follows_the_pointer_and_returns_however_the_drag_ends(DragEnding ending)
     {
         using var host = HeadlessHost.Start();
@@ -39,6 +41,14 @@ public class WidgetTests
         InputQueue.Pointer(PointerPhase.Moved, destination);
         host.Step();
         Assert.Equal((destination, home.Size), (visual.ScreenBounds.Centre, visual.ScreenBounds.Size));
+
+        if (ending == DragEnding.Resized)
+        {
+            Display.Size /= 2;
+            host.Step();
+            Display.Size *= 2;
+            host.Step();
+        }
 
         cell.SetActive(ending != DragEnding.WindowClosed);
         InputQueue.Pointer(ending == DragEnding.FocusLost ? PointerPhase.Cancelled : PointerPhase.Released, destination);

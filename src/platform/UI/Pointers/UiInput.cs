@@ -10,6 +10,7 @@ internal static class UiInput
     private static readonly UiPointer Mouse = new();
     private static SceneObject? hovered;
     private static bool hasMouse;
+    private static Vector2 screenSize;
 
     static UiInput() => Host.Resetting += () =>
     {
@@ -19,6 +20,13 @@ internal static class UiInput
 
     public static void Update()
     {
+        if (screenSize != UiRoot.ScreenSize)
+        {
+            // Everything has moved under the pointers, so what they hold is put back rather than dropped somewhere else.
+            screenSize = UiRoot.ScreenSize;
+            Gestures.ForEach(gesture => gesture.Cancel());
+        }
+
         for (var index = 0; index < Controls.PointerEvents.Count; index++)
         {
             Take(Controls.PointerEvents[index]);
