@@ -69,6 +69,9 @@ public static class EnemyTemplates
             fieldOfViewAngle = 260,
             attackDistance = 1.3f,
             attackCooldown = 1.6f,
+
+            // Any farther, and it would halt on the steps, short of the climb point above them.
+            stopDistanceToTrain = 1.1f,
             tileLayer = LayerSet.Of(GameLayers.Terrain),
             trainTriggerZone = AddZone(root, "Train Sense", default, TrainRange, GameLayers.Train),
 

@@ -6,7 +6,6 @@ namespace Norvik.World.Enemies;
 public abstract partial class EnemyBase
 {
     private const float EyeHeight = 0.5f;
-    private const float FloorSearchStart = 0.1f, FloorSearch = 1;
 
     /// <summary>Only while there is a <see cref="player"/>.</summary>
     protected Vector3 ToPlayer => player!.Position - Transform.Position;
@@ -72,8 +71,7 @@ public abstract partial class EnemyBase
         return true;
     }
 
-    protected virtual bool PlayerOnGround() =>
-        !Probe.Ray(player!.Position + Vector3.Up * FloorSearchStart, Vector3.Down, out _, FloorSearch, platformLayer);
+    protected virtual bool PlayerOnGround() => !IsOverPlatform(player!.Position);
 
     /// <summary>Stands, and begins one of its kinds of attack if the cooldown is over.</summary>
     protected void AttackWhenReady(int kinds)

@@ -1,11 +1,10 @@
-using Norvik.World.Tiles;
 using Ventra.Animation;
 using Ventra.Physics;
 
 namespace Norvik.World.Enemies;
 
 // Jumping onto the train, hanging on its walls, and coming down again.
-public partial class ZombieHuman : IAttachableToWall, IImpactListener
+public partial class ZombieHuman : IAttachableToWall
 {
     /// <summary>The tag of a climb point: a trigger whose top is the deck's and whose object faces onto the deck.</summary>
     public const string ClimbPointTag = "JumpTrigger";
@@ -20,8 +19,14 @@ public partial class ZombieHuman : IAttachableToWall, IImpactListener
     private const float Fade = 0.1f;
     private const float JumpClearance = 0.05f, LowestJump = 0.1f, JumpTurn = 0.2f;
 
+    /// <summary>The rise to the deck adds to the arc, so this much of it brings the peak to about the jump's height.</summary>
+    private const float ArcShare = 0.6f;
+
     /// <summary>Above the deck. What reaches this high cannot be jumped over.</summary>
     private const float BarrierHeight = 1.2f;
+
+    /// <summary>From the player to the middle of a tile that the train is still on.</summary>
+    private const float NearbyTile = 200;
 
     private const float LongestFall = 10, FallSeconds = 0.45f;
 
@@ -77,8 +82,7 @@ public partial class ZombieHuman : IAttachableToWall, IImpactListener
 
         void Fly(float share)
         {
-            // Peaks about as high above the start as the height says, which a full arc on top of the rise would far exceed.
-            Transform.Position = Vector3.Lerp(start, end, share) + Vector3.Up * (2.5f * height * share * (1 - share));
+            Transform.Position = Vector3.Lerp(start, end, share) + Vector3.Up * (ArcShare * 4 * height * share * (1 - share));
             if ((end - Transform.Position).Flat is { IsTiny: false } way)
                 Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Facing(way), JumpTurn);
         }
@@ -107,25 +111,28 @@ public partial class ZombieHuman : IAttachableToWall, IImpactListener
 
     void IAttachableToWall.OnUnatach()
     {
-        // After a long ride the tile that it came from is gone or waits in its pool.
-        if (lastParent.Exists() && lastParent.Object.IsActive)
+        // After a long ride the tile that it came from is far behind, and about to be taken away with all that is on it.
+        if (lastParent.Exists() && lastParent.Object.IsActive && Straggler.IsPlayerWithin(NearbyTile, lastParent))
             Transform.SetParent(lastParent);
 
         wallTarget = null;
         animator.CrossFade(IdleState, Fade);
     }
 
-    public void OnImpact(Collider other)
+    public override void OnImpact(Collider other)
     {
-        if (IsHanging || !tileLayer.Contains(other.Object.Layer))
+        if (IsHanging)
             return;
 
-        // The tile that it lands on, since its own may lie kilometres behind.
-        if (isOnTrain || isDead)
-            SetOriginalParent(other.GetInParents<TileView>()?.Transform ?? originalParent);
-
-        Transform.SetParent(originalParent);
-        isOnTrain = false;
+        if (tileLayer.Contains(other.Object.Layer))
+        {
+            LandOn(other);
+            isOnTrain = false;
+        }
+        else
+        {
+            base.OnImpact(other);
+        }
     }
 
     protected override void OnDamageRecived() => wallTarget?.Unattach(this);
@@ -135,7 +142,8 @@ public partial class ZombieHuman : IAttachableToWall, IImpactListener
     {
         StopClimbing();
         base.Die();
-        if (!Probe.Ray(Transform.Position + Vector3.Up * JumpClearance, Vector3.Down, out var floor, LongestFall, groundLayer | platformLayer))
+        var feet = Transform.Position + Vector3.Up * JumpClearance;
+        if (!Probe.Ray(feet, Vector3.Down, out var floor, LongestFall, groundLayer | platformLayer))
             return;
 
         OnImpact(floor.Collider);

@@ -94,6 +94,23 @@ public class BoardingTests
     }
 
     [Fact]
+    public void A_dog_that_gets_aboard_rides_on_after_its_tile_is_gone()
+    {
+        using var game = TestGame.Start();
+        var dog = game.Spawn<ZombieDog>(EnemyTemplates.Dog, new(-14, Arena.Deck + 0.1f, 0));
+        var tile = dog.GetInParents<TileView>()!;
+        game.Run(1);
+        game.SetOff(speed: 8);
+        game.Run(3);
+
+        tile.Object.SetActive(false);
+        game.Run(1);
+
+        Assert.True(dog.Object.IsActive);
+        Assert.InRange(Vector3.Distance(new(-14, Arena.Deck, 0), dog.Transform.Position), 0, 0.1f);
+    }
+
+    [Fact]
     public void Zombies_begin_at_the_first_kilometre_dogs_at_the_third_and_both_grow_in_number()
     {
         using var game = TestGame.Start();

@@ -11,14 +11,18 @@ public sealed class RandomPatrolStrategy(float wanderRadius, float walkSpeed, fl
     /// <summary>In the space of the enemy's parent, so that it slides along with the ground.</summary>
     private Vector3? targetPoint;
 
+    private Transform? space;
     private float idleTimer;
 
     public void Patrol(EnemyBase enemy)
     {
+        if (space != enemy.Transform.Parent)
+            (space, targetPoint) = (enemy.Transform.Parent, null);
+
         var way = targetPoint - enemy.Transform.LocalPosition ?? Vector3.Zero;
         if (way.Length() >= Arrived)
         {
-            var direction = (enemy.Transform.Parent?.DirectionToWorld(way) ?? way).Normalized.Flat;
+            var direction = (space?.DirectionToWorld(way) ?? way).Normalized.Flat;
             enemy.RotateTowards(direction);
             enemy.Advance(direction * walkSpeed, EnemyBase.Walking);
             return;
@@ -30,7 +34,7 @@ public sealed class RandomPatrolStrategy(float wanderRadius, float walkSpeed, fl
             return;
 
         var point = PickPoint(enemy);
-        targetPoint = enemy.Transform.Parent?.PointToLocal(point) ?? point;
+        targetPoint = space?.PointToLocal(point) ?? point;
         idleTimer = 0;
     }
 
