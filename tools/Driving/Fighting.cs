@@ -13,7 +13,8 @@ public static class Fighting
     extension(HeadlessHost game)
     {
         /// <summary>The living enemies, nearest first.</summary>
-        public List<EnemyBase> Enemies => [.. Stage.FindAll<EnemyBase>().Where(enemy => !enemy.isDead).OrderBy(enemy => game.DistanceTo(enemy))];
+        public List<EnemyBase> Enemies =>
+            [.. Stage.FindAll<EnemyBase>().Where(enemy => !enemy.isDead).OrderBy(enemy => game.DistanceTo(enemy))];
 
         public float DistanceTo(SceneComponent other) => Vector3.Distance(other.Transform.Position, game.Character.Position);
 
@@ -74,7 +75,7 @@ public static class Fighting
                 game.Fight(nearest);
         }
 
-        /// <summary>A short cut for setting a scene: puts an enemy on the tile at that place, facing the player unless given a yaw.</summary>
+        /// <summary>A short cut for setting a scene: puts an enemy on the tile there, facing the player unless given a yaw.</summary>
         public T Spawn<T>(Template kind, Vector3 position, float? yaw = null)
             where T : EnemyBase
         {

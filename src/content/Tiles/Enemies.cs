@@ -6,7 +6,7 @@ namespace Norvik.Content.Tiles;
 /// <summary>The places of enemies. Each placement of a tile brings them back alive.</summary>
 public static class Enemies
 {
-    private static readonly Presence Zombies = new(Chance: 85, FromKm: 1, FirstChance: 14, FullKm: 20);
+    private static readonly Presence Zombies = new(Chance: 85, FromKm: 1, FirstChance: 22, FullKm: 20);
     private static readonly Presence Dogs = new(Chance: 80, FromKm: 3, FirstChance: 30, FullKm: 20);
 
     /// <summary>Shambles straight ahead from the moment the player is near.</summary>

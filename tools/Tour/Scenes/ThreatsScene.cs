@@ -37,7 +37,8 @@ public sealed class ThreatsScene : TourScene
         {
             Show(new SceneObject("Zombie").AddAnimatedModel(looks[cell % looks.Length], HumanRig.Skeleton, ZombieMoves.Controller));
             bool isWhole = cell < looks.Length;
-            Frame(new(0, isWhole ? 0.9f : 1.38f, 0.1f), Quaternion.FromYaw(35 - 22 * (cell % 4)) * new Vector3(0, 0.1f, isWhole ? 4.1f : 1.8f));
+            var turn = Quaternion.FromYaw(35 - 22 * (cell % looks.Length));
+            Frame(new(0, isWhole ? 0.9f : 1.38f, 0.1f), turn * new Vector3(0, 0.1f, isWhole ? 4.1f : 1.8f));
         });
 
         ShowMove("zombie-walk", "Walk", 1.4f, FromTheSide, EnemyBase.Walking);
@@ -56,7 +57,7 @@ public sealed class ThreatsScene : TourScene
         size = 0.6f;
         Show(new SceneObject("Dog").AddAnimatedModel(DogModel.Mesh, DogModel.Skeleton, DogMoves.Controller));
         stage.Resize(580, 440);
-        stage.Sheet("dog", 3, cell => Frame(new(0, 0.45f, 0.1f), Quaternion.FromYaw(15 + 55 * cell) * new Vector3(0, 0.5f, 2.9f)), columns: 3);
+        stage.Sheet("dog", 3, cell => Frame(new(0, 0.45f, 0.1f), Quaternion.FromYaw(15 + 55 * cell) * new Vector3(0, 0.5f, 2.9f)), 3);
         ShowMove("dog-walk", "Walk", 0.72f, FromTheSide * 1.4f, EnemyBase.Walking, ahead: 0);
         ShowMove("dog-run", "Run", 0.42f, FromTheSide * 1.4f, EnemyBase.Running, ahead: 0);
         ShowEnemyAttacks("dog", kinds: 3, seconds: 0.8f);

@@ -79,7 +79,8 @@ public static class DogMoves
             {
                 float dive = Shapes.Wave(phase - 0.05f);
                 return Stance.Body(-0.07f + 0.055f * dive, 0, 8 * dive, 10 * Shapes.Wave(phase - 0.25f))
-                    .Head(20 - 12 * dive, -14, 28 + 6 * dive).Turn("Tail", 22 - 16 * dive).Stepping(stride, phase, 0.05f, -0.05f, 0.6f, 0.5f);
+                    .Head(20 - 12 * dive, -14, 28 + 6 * dive).Turn("Tail", 22 - 16 * dive)
+                    .Stepping(stride, phase, 0.05f, -0.05f, 0.6f, 0.5f);
             })
             .Looping().Build();
     }
@@ -108,7 +109,8 @@ public static class DogMoves
     {
         var reared = Stance.Body(-0.06f, -0.1f, -18).Head(-16, -20, 45, 20).Fore(0.2f, -0.05f);
         return ClipBuilder.Keyed(Death, Stance)
-            .Key(0.16f, reared, Arrival.Cushioned).Key(0.52f, Lying(0, 0.05f), Arrival.Hard).Key(0.66f, Lying(0.03f, 0.2f), Arrival.Cushioned)
+            .Key(0.16f, reared, Arrival.Cushioned).Key(0.52f, Lying(0, 0.05f), Arrival.Hard)
+            .Key(0.66f, Lying(0.03f, 0.2f), Arrival.Cushioned)
             .Key(0.9f, Lying(0, 0)).Hold(SinksAt).Key(GoneAt, Lying(-0.4f, 0)).Build();
 
         // On its left side, with the legs kicked up by a height.

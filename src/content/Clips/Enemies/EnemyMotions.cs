@@ -29,7 +29,8 @@ internal static class EnemyMotions
         layer.Add(Idle, idle).OrAttack().To(Run, Fade, Hurrying).To(Walk, Fade, When.Above(State, EnemyBase.Walking / 2));
         layer.Add(Walk, walk).OrAttack().To(Run, Fade, Hurrying).To(Idle, Fade, Stopped);
         layer.Add(Run, run).OrAttack().To(Idle, Fade, Stopped).To(Walk, Fade, Slowed);
-        layer.Add(Attack, new LineBlend(AttackType, [.. attacks.Select((clip, type) => ((float)type, (Motion)clip))])).Then(Idle, Fade, 0.9f);
+        layer.Add(Attack, new LineBlend(AttackType, [.. attacks.Select((clip, type) => ((float)type, (Motion)clip))]))
+            .Then(Idle, Fade, 0.9f);
         layer.Add(Hit, hit).To(Hit, 0.05f, When.Triggered(Hit)).Then(Idle, Fade, 0.8f);
         layer.Add(Death, death);
         layer.FromAnyState(Death, 0.08f, When.Triggered(IsDead)).FromAnyState(Hit, 0.05f, When.Triggered(Hit));

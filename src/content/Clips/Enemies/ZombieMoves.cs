@@ -23,7 +23,8 @@ public static class ZombieMoves
 
     /// <summary>Both arms stretched out, palms down; a positive <paramref name="paddle"/> raises the left and lowers the right.</summary>
     internal static BodyPose Grasping(this BodyPose pose, float swing, float paddle = 0) => pose
-        .Arm(Side.Left, swing + paddle, elbow: 26 - paddle / 2, spread: 8).Arm(Side.Right, swing - paddle, elbow: 26 + paddle / 2, spread: 8)
+        .Arm(Side.Left, swing + paddle, elbow: 26 - paddle / 2, spread: 8)
+        .Arm(Side.Right, swing - paddle, elbow: 26 + paddle / 2, spread: 8)
         .Wrist(Side.Both, 0, 80, 8).Grip(Side.Both, 0.25f);
 
     private static MotionController Build()
@@ -43,7 +44,8 @@ public static class ZombieMoves
             float twitch = Shapes.Through(phase, (0.52f, 0), (0.545f, 1), (0.7f, 0.85f), (0.85f, 0));
             return Slouch.Shift(0.04f * sway, 0.008f * breath, 0)
                 .Arm(Side.Right, swing: 38 + 6 * Shapes.Wave(phase - 0.15f), elbow: 14, spread: 16).Wrist(Side.Right, 0, 50, 10)
-                .Swayed(new(0, 0, 2 * sway), new(3 * breath, 6 * Shapes.Wave(phase + 0.2f), -5 * sway), new(-14 * twitch, -22 * twitch, -38 * twitch));
+                .Swayed(new(0, 0, 2 * sway), new(3 * breath, 6 * Shapes.Wave(phase + 0.2f), -5 * sway))
+                .Swayed(look: new Vector3(-14, -22, -38) * twitch);
         })
         .Idling().Build();
 
@@ -105,10 +107,12 @@ public static class ZombieMoves
     {
         var coiled = Slouch.Hips(0, 0.6f, -0.12f).Pelvis(36).Torso(26).Look(-16).Arm(Side.Both, -35, 25, 20);
         var stretched = Slouch.Hips(0, 1, 0).Pelvis(16).Torso(0).Look(-10).Leg(Side.Left, 55, 90).Leg(Side.Right, -10, 20).Grasping(160);
-        var tucked = stretched.Pelvis(20).Torso(20).Look(6).Leg(Side.Left, 105, 120, 14).Leg(Side.Right, 85, 115, 14).Arm(Side.Both, 120, 45, 45);
+        var tucked = stretched.Pelvis(20).Torso(20).Look(6).Leg(Side.Left, 105, 120, 14).Leg(Side.Right, 85, 115, 14)
+            .Arm(Side.Both, 120, 45, 45);
         var landed = Slouch.Hips(0, 0.56f, -0.08f).Pelvis(38).Torso(30).Look(-4).Arm(Side.Both, 75, 25, 30);
         return ClipBuilder.Keyed(ZombieHuman.CLIMB_CLIP, coiled.Shift(0, 0.15f, 0))
-            .Key(0.22f, coiled).Key(0.65f, stretched, Arrival.Cushioned).Key(1.25f, tucked).Key(1.95f, landed).Key(2.25f, landed.Shift(0, 0.1f, 0))
+            .Key(0.22f, coiled).Key(0.65f, stretched, Arrival.Cushioned).Key(1.25f, tucked).Key(1.95f, landed)
+            .Key(2.25f, landed.Shift(0, 0.1f, 0))
             .Build();
     }
 
@@ -122,6 +126,7 @@ public static class ZombieMoves
         var struck = cling.Shift(0, 0, 0.05f).Torso(18, -14).HandAt(Side.Right, new(0.22f, 1.42f, Wall - 0.06f));
         var raised = cling.Shift(0, 0.04f, -0.02f).Torso(-2, 26, 6).Look(-22, 8, -8).HandAt(Side.Right, new(0.38f, 1.74f, -0.22f));
         return ClipBuilder.Keyed(ZombieHuman.HangState, struck)
-            .Key(0.2f, struck.Shift(0, -0.03f, -0.02f), Arrival.Cushioned).Key(0.75f, raised).Key(1, struck, Arrival.Hard).Looping().Build();
+            .Key(0.2f, struck.Shift(0, -0.03f, -0.02f), Arrival.Cushioned).Key(0.75f, raised).Key(1, struck, Arrival.Hard)
+            .Looping().Build();
     }
 }

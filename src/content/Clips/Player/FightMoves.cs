@@ -37,7 +37,10 @@ public static class FightMoves
 
         var over = When.False(MeleeCombat.CombatParameter);
         foreach (var clip in (Clip[])[Cross(), Hook()])
-            layer.Add(clip.Name, clip).To(Aim, Fade, over, carrying, aiming).To(Carry, Fade, over, carrying).To(PlayerMotions.Empty, Fade, over);
+        {
+            layer.Add(clip.Name, clip)
+                .To(Aim, Fade, over, carrying, aiming).To(Carry, Fade, over, carrying).To(PlayerMotions.Empty, Fade, over);
+        }
     }
 
     /// <summary>A straight right, with the hips behind it.</summary>
@@ -54,9 +57,11 @@ public static class FightMoves
         var wound = Guard.Shift(-0.05f, -0.04f, 0).Pelvis(8, -6).Torso(8, -28, 6).HandAt(Side.Left, new(-0.5f, 1.2f, 0.14f));
         var hit = Driving.Pelvis(12, 30).Torso(10, 24, -4).Arm(Side.Right, 25, 125, 14, 10)
             .HandAt(Side.Left, new(0, 1.34f, 0.94f)).Elbow(Side.Left, new(-1, 0.1f, 0));
-        return Punch(Second, wound, hit, hit.Torso(12, 38, -6).HandAt(Side.Left, new(0.3f, 1.32f, 0.8f)).Elbow(Side.Left, new(-1, 0.1f, 0.4f)));
+        var through = hit.Torso(12, 38, -6).HandAt(Side.Left, new(0.3f, 1.32f, 0.8f)).Elbow(Side.Left, new(-1, 0.1f, 0.4f));
+        return Punch(Second, wound, hit, through);
     }
 
     private static Clip Punch(string name, BodyPose wound, BodyPose hit, BodyPose through) => ClipBuilder.Keyed(name, Guard)
-        .Key(0.15f, wound).Key(0.29f, hit, Arrival.Hard).Key(0.4f, through, Arrival.Cushioned).Key(Seconds, Guard).Event(Blow, 0.28f).Build();
+        .Key(0.15f, wound).Key(0.29f, hit, Arrival.Hard).Key(0.4f, through, Arrival.Cushioned).Key(Seconds, Guard)
+        .Event(Blow, 0.28f).Build();
 }

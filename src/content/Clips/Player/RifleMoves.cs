@@ -27,10 +27,11 @@ internal static class RifleMoves
     }
 
     private static BodyPose Levelled(this BodyPose pose, float back, float climb) =>
-        pose.WithRifle(new(0.15f, 1.41f + climb / 5, 0.27f - back), new(0, climb, 1)).Elbow(Side.Right, new(1, -0.5f, -0.3f));
+        pose.WithRifle(new(0.15f, 1.41f + climb / 5, 0.27f - back), new(0, climb, 1)).Elbow(Side.Right, new(0.6f, -1, -0.2f));
 
     private static BodyPose WithRifle(this BodyPose pose, Vector3 grip, Vector3 barrel) =>
-        pose.Holding(Side.Right, grip, barrel, edge: Vector3.Down).BothOnShaft(ToolModels.RifleForeGrip.Y).Elbow(Side.Left, new(-0.4f, -1, 0));
+        pose.Holding(Side.Right, grip, barrel, edge: Vector3.Down).BothOnShaft(ToolModels.RifleForeGrip.Y)
+            .Elbow(Side.Left, new(-0.4f, -1, 0));
 
     private static Clip Breathing(string name, BodyPose pose) =>
         ClipBuilder.Calculated(name, 3, phase => pose.Swayed(torso: new(Shapes.Wave(phase), 0, 0))).Idling().Build();

@@ -64,8 +64,10 @@ public static class DogModel
             ],
             Fur);
         ReadOnlySpan<(float Z, float Y, float Length)> hackles =
-            [(-0.33f, 0.72f, 0.06f), (-0.2f, 0.72f, 0.07f), (-0.08f, 0.73f, 0.09f), (0.04f, 0.75f, 0.12f), (0.15f, 0.77f, 0.15f), (0.26f, 0.78f, 0.16f),
-            (0.37f, 0.79f, 0.13f)];
+        [
+            (-0.33f, 0.72f, 0.06f), (-0.2f, 0.72f, 0.07f), (-0.08f, 0.73f, 0.09f), (0.04f, 0.75f, 0.12f), (0.15f, 0.77f, 0.15f),
+            (0.26f, 0.78f, 0.16f), (0.37f, 0.79f, 0.13f),
+        ];
         foreach (var (z, y, length) in hackles)
             m.Cone(new(0, y, z), new(m.Stray(0.02f), y + length, z - 0.6f * length), 0.055f, DarkFur, 4);
 
@@ -79,7 +81,8 @@ public static class DogModel
         for (int i = 0; i < 4; i++)
         {
             float z = -0.04f + 0.055f * i, x = 0.14f + 0.008f * i;
-            m.Pipe([new(x - 0.035f, 0.7f, z + 0.02f), new(x + 0.004f, 0.6f, z), new(x - 0.03f, 0.51f - 0.012f * i, z + 0.01f)], 0.011f, Palette.Bone, 4);
+            Vector3[] rib = [new(x - 0.035f, 0.7f, z + 0.02f), new(x + 0.004f, 0.6f, z), new(x - 0.03f, 0.51f - 0.012f * i, z + 0.01f)];
+            m.Pipe(rib, 0.011f, Palette.Bone, 4);
         }
     }
 
@@ -97,8 +100,9 @@ public static class DogModel
         m.Weights = point => OfLeg(point, "Hind", 0.26f);
         m.Loft(
             [
-                Slice(0.72f, HindLegs, 0.035f, 0.07f), Slice(0.58f, HindLegs + 0.03f, 0.066f, 0.13f), Slice(0.43f, HindLegs + 0.07f, 0.05f, 0.09f),
-                Slice(0.26f, HindLegs - 0.01f, 0.03f, 0.042f), Slice(0.19f, HindLegs, 0.026f, 0.028f), Slice(0.06f, HindLegs, 0.027f, 0.029f),
+                Slice(0.72f, HindLegs, 0.035f, 0.07f), Slice(0.58f, HindLegs + 0.03f, 0.066f, 0.13f),
+                Slice(0.43f, HindLegs + 0.07f, 0.05f, 0.09f), Slice(0.26f, HindLegs - 0.01f, 0.03f, 0.042f),
+                Slice(0.19f, HindLegs, 0.026f, 0.028f), Slice(0.06f, HindLegs, 0.027f, 0.029f),
             ],
             [Fur, Fur, Fur, DarkFur]);
         AddPaw(m, HindLegs);

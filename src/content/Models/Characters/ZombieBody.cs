@@ -3,7 +3,7 @@ using static Norvik.Content.Models.Palette;
 
 namespace Norvik.Content.Models;
 
-/// <summary>A gaunt figure on the <see cref="HumanRig"/>: a gaping face, bared ribs and spine, claws, and a torn shirt and trousers.</summary>
+/// <summary>A gaunt figure on the <see cref="HumanRig"/>: a gaping face, bared ribs, claws and torn clothes.</summary>
 internal sealed record ZombieBody(int Seed, Colour Flesh, Colour Shirt, Colour Trousers)
 {
     private static readonly Colour Hollow = Colour.Hex(0x1F1716), Eye = Colour.Hex(0xFFF07A);
@@ -97,7 +97,8 @@ internal sealed record ZombieBody(int Seed, Colour Flesh, Colour Shirt, Colour T
         m.Loft(
             [
                 LegRing(0.92f, 0.07f), LegRing(0.745f, 0.082f), LegRing(0.565f, 0.062f), LegRing(HumanRig.KneeHeight, 0.062f, 0.008f),
-                LegRing(0.45f, isTorn ? 0.046f : 0.06f), LegRing(0.28f, isTorn ? 0.044f : 0.06f), LegRing(0.2f, 0.034f), LegRing(0.08f, 0.036f),
+                LegRing(0.45f, isTorn ? 0.046f : 0.06f), LegRing(0.28f, isTorn ? 0.044f : 0.06f),
+                LegRing(0.2f, 0.034f), LegRing(0.08f, 0.036f),
             ],
             [Trousers, Trousers, shin, shin, shin, Flesh.Shaded(0.85f)]);
         m.Tatters(LegRing(isTorn ? 0.57f : 0.285f, 0.063f), 0.12f, Trousers.Shaded(0.85f));

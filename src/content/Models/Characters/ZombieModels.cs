@@ -15,7 +15,8 @@ public static class ZombieModels
         m.Weights = HumanSkin.OfTrunk;
         m.Loft([TrunkRing(0.96f, 0.176f, 0.124f), TrunkRing(1.1f, 0.158f, 0.112f)], Denim);
         m.Box(new(0.03f, 1.19f, 0.118f), new(0.13f, 0.2f, 0.016f), Denim, new(8, 0, -6));
-        m.Pipe([new(0.08f, 1.28f, 0.135f), new(0.11f, 1.47f, 0.07f), new(0.1f, 1.47f, -0.1f), new(0, 1.3f, -0.17f), new(-0.05f, 1.1f, -0.11f)],
+        m.Pipe(
+            [new(0.08f, 1.28f, 0.135f), new(0.11f, 1.48f, 0.08f), new(0.1f, 1.5f, -0.13f), new(-0.1f, 1.1f, -0.13f)],
             0.018f, Denim, 4);
         m.Weights = HumanSkin.OfHead;
         using var _ = m.At(new(0, 1.745f, -0.01f), new(-16, 0, 9));

@@ -93,7 +93,8 @@ public static class EnemyTemplates
         enemy.groundLayer = LayerSet.Of(GameLayers.Terrain);
         enemy.platformLayer = GameLayers.Aboard;
         enemy.playerLayer = LayerSet.Of(GameLayers.Player);
-        enemy.audioSource = root.Add(new SoundEmitter { Enabled = false, Sound = voice, Volume = VoiceVolume, Loop = true, PlayWhenEnabled = true });
+        enemy.audioSource = root.Add(
+            new SoundEmitter { Enabled = false, Sound = voice, Volume = VoiceVolume, Loop = true, PlayWhenEnabled = true });
         enemy.renderers = [view];
         enemy.interactiveIcon = Icons.Attack;
         enemy.highlightColorOverride = Palette.Berry;

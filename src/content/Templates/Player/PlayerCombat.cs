@@ -1,7 +1,6 @@
 using Norvik.Character;
 using Norvik.Content.Clips;
 using Norvik.Content.Effects;
-using Norvik.Content.Models;
 using Ventra.Cameras;
 using Ventra.Physics;
 
@@ -27,16 +26,16 @@ internal static class PlayerCombat
         });
 
         var flame = Puffs.Fire with { Count = 7, Lifetime = 0.11f, StartSize = 0.3f, Speed = 7, Spread = 8, Scatter = 0.03f };
-        var smoke = Puffs.Dust with { Count = 4, StartSize = 0.06f, EndSize = 0.2f, Spread = 14, Scatter = 0.03f, StartColour = Palette.Salt };
+        var smoke = Puffs.Dust with { Count = 4, StartSize = 0.06f, EndSize = 0.2f, Spread = 14, Scatter = 0.03f };
         character.Add(new GunHandling
         {
-            aimView = AddAimView(root, character),
+            aimView = root.AddChild("Aim View").Add(AimView(root, character)),
             barrelLength = 0.8f,
             muzzleEffects = [flame, smoke, Puffs.Sparks with { Count = 6, Lifetime = 0.2f, Speed = 16, Spread = 7 }],
         });
     }
 
-    private static ShoulderViewpoint AddAimView(SceneObject root, SceneObject character) => root.AddChild("Aim View").Add(new ShoulderViewpoint
+    private static ShoulderViewpoint AimView(SceneObject root, SceneObject character) => new()
     {
         Enabled = false,
         Priority = root.Require<PlayerBody>().stateCamera.Priority + 1,
@@ -44,8 +43,8 @@ internal static class PlayerCombat
         FieldOfView = 40,
         Target = character.Require<CameraFollow>().OrbitTarget.Transform,
         Subject = character.Require<Walker>(),
-        Shoulder = new Vector2(0.7f, -0.1f),
+        Shoulder = new Vector2(0.85f, -0.05f),
         Distance = 2.6f,
         Obstacles = GameLayers.Solid,
-    });
+    };
 }

@@ -24,6 +24,8 @@ public sealed class GunHandling : ConnectableBehaviour
     private PlayerBody body = null!;
     private float raised;
 
+    private bool HoldsGun => body.currentWeapon.Value is ToolItemConfig { data.toolType: ToolType.Gun };
+
     /// <summary>The shot's clip calls it by name.</summary>
     public void OnShot()
     {
@@ -47,8 +49,7 @@ public sealed class GunHandling : ConnectableBehaviour
         });
     }
 
-    protected override void OnFrame() => animator.SetBool(
-        CarryParameter, scheduler.CurrentAbility is Locomotion && body.currentWeapon.Value is ToolItemConfig { data.toolType: ToolType.Gun });
+    protected override void OnFrame() => animator.SetBool(CarryParameter, HoldsGun && scheduler.CurrentAbility is Locomotion);
 
     protected override void OnAfterFrame()
     {

@@ -2,7 +2,7 @@ using Ferrow.Audio;
 
 namespace Norvik.Character;
 
-/// <summary>The player's attack, with fists or whatever is held. The clip's event deals the blow: see <see cref="PlayerCombatEvents"/>.</summary>
+/// <summary>The player's attack, with fists or whatever is held. <see cref="PlayerCombatEvents"/> deals the blow.</summary>
 public sealed class MeleeCombat : AbstractCombat
 {
     public const string CombatParameter = "IsCombat", AimParameter = "Aim";
@@ -94,7 +94,7 @@ public sealed class MeleeCombat : AbstractCombat
         _isCombat = true;
     }
 
-    /// <summary>Without a tapped enemy it faces the one that the blow will find, which would otherwise be hit from behind the back.</summary>
+    /// <summary>Without a tapped enemy it faces the one that the blow will find, so that no hit looks like a miss.</summary>
     private void FaceTarget()
     {
         var target = currentTarget.Exists() || _mover.IsAimState.Value ? currentTarget : _combatEvents?.FindVictim()?.Transform;

@@ -44,7 +44,8 @@ public class WallPosition : SceneComponent
     }
 
     /// <summary>The nearest attach point, or the wall itself when it has none.</summary>
-    public Transform NearestTo(Transform other) => attachPoints.MinBy(point => Vector3.Distance(point.Position, other.Position)) ?? Transform;
+    public Transform NearestTo(Transform other) =>
+        attachPoints.MinBy(point => Vector3.Distance(point.Position, other.Position)) ?? Transform;
 
     public void LookAtWall(IAttachableToWall hanger)
     {

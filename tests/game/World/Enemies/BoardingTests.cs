@@ -115,6 +115,7 @@ public class BoardingTests
     {
         using var game = TestGame.Start();
         Assert.DoesNotContain(Posts(), post => Km(post) < 1 || post.Object.Name.StartsWith("Dog"));
+        Assert.Contains(Posts(), post => Km(post) == 1);
         Assert.Empty(game.Enemies);
         game.RestartAt(3);
         int early = Posts().Count;

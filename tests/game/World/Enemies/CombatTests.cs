@@ -1,4 +1,5 @@
 using Norvik.Items.Drops;
+using Ventra.Animation;
 using Ventra.Audio;
 using Ventra.Input;
 
@@ -70,6 +71,30 @@ public class CombatTests
         game.ShootAt(() => enemy.Transform.Position + new Vector3(0, height, aside));
 
         Assert.Equal(hits ? 10 : 60, enemy.currentHealth);
+    }
+
+    [Fact]
+    public void Aiming_on_the_run_halts_the_legs_keeps_the_left_hand_on_the_rifle_and_gives_the_view_back()
+    {
+        using var game = Arena.Start("Rifle");
+        var (animator, camera) = (game.Player.animatorComponent, game.Player.bodyCamera);
+        float usualView = camera.FieldOfView;
+        InputQueue.Key(Key.W, down: true);
+        game.Run(1);
+
+        InputQueue.Key(Key.V, down: true);
+        game.Look(90, pitch: -20);
+        game.Run(0.5f);
+
+        var foreGrip = game.Player.currentWeaponView.Value!.leftHandIKPoint!;
+        Assert.InRange(Vector3.Distance(animator.GetBone(BodyBone.LeftHand)!.Position, foreGrip.Position), 0, 0.06f);
+        Assert.InRange(game.Player.rightHandSpawnPoint.Up.AngleTo(camera.Transform.Forward), 0, 4);
+        Assert.Equal(0, animator.GetFloat("Speed"));
+        Assert.True(camera.FieldOfView < usualView);
+
+        InputQueue.Key(Key.V, down: false);
+        game.Run(1);
+        Assert.Equal(usualView, camera.FieldOfView);
     }
 
     [Fact]
