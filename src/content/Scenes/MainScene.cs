@@ -30,6 +30,8 @@ public static class MainScene
         Template.Instantiate();
         if (guide == Guide.Onboarding)
             OnboardingScene.Start();
+        else if (guide == Guide.Tutorial)
+            TutorialScene.Template.Instantiate();
     }
 
     private static void Build(SceneObject root)

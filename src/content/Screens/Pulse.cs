@@ -6,10 +6,11 @@ namespace Norvik.Content.Screens;
 public sealed class Pulse : SceneComponent
 {
     private const float BeatsPerSecond = 1.1f;
-    private const float Faintest = 0.35f;
 
     private FadeGroup fade = null!;
     private float phase;
+
+    public float Faintest { get; init; } = 0.35f;
 
     protected override void OnCreate() => fade = Object.Add<FadeGroup>();
 

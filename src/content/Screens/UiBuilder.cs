@@ -1,3 +1,4 @@
+using Norvik.Shell;
 using Ventra.UI;
 
 namespace Norvik.Content.Screens;
@@ -131,9 +132,18 @@ public static partial class UiBuilder
         var radius = (parent.Get<Picture>()?.CornerRadius ?? Theme.ControlRadius) + Clearance;
         var frame = parent.Box(default, radius).Named("Highlight").Filling(-Clearance).Bordered(Theme.Accent, 3f).Hidden();
         frame.Glow = new Rim(14f, Theme.Accent with { A = 0.8f });
-        frame.Add<Pulse>();
+        frame.Object.Add(new Pulse { Faintest = 0.7f });
         frame.Transform.SiblingIndex = 0;
         return frame.Rect;
+    }
+
+    /// <summary>A highlight with a hand below it, for a control that lies over the landscape, where a frame alone is easily missed.</summary>
+    public static UiRect PointedHighlight(this SceneComponent parent)
+    {
+        var frame = parent.Highlight();
+        var hand = frame.Icon(Icons.PointingHand, 52f).At(Anchor.Bottom, 0f, -50f).Shadowed();
+        hand.Object.Add(new HandAnimator { handIcon = hand });
+        return frame;
     }
 
     /// <summary>

@@ -40,6 +40,14 @@ public static class PickUps
         Dress(thing.AddPart(new CollectableObject { isDestroyable = true }), item, ItemLooks.Of(item).Lying, TapRadius))
     { Radius = TapRadius };
 
+    /// <summary>One of that item, which belongs to no tile and stays gone under the id given.</summary>
+    public static CollectableObject AddTo(SceneObject root, string item, string id)
+    {
+        var pickUp = root.Add(new CollectableObject { id = id, isDestroyable = true });
+        Dress(pickUp, item, ItemLooks.Of(item).Lying, TapRadius);
+        return pickUp;
+    }
+
     private static TileThing Patch(string name, params (string Item, int Weight)[] kinds) => new(name, (thing, _) => thing.AddPart(
         new LootSpawner
         {

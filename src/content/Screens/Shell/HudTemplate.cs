@@ -26,9 +26,9 @@ public static class HudTemplate
         var left = hud.Column().At(Anchor.TopLeft, Theme.Margin, Theme.Margin).Wide(LeftWidth);
         AddVitals(hud, left);
         AddFeaturedTask(hud, left);
+        AddTrainControls(hud);
         AddMenus(hud);
         hud.QuickSlots().At(Anchor.Bottom, 0, Theme.Margin);
-        AddTrainControls(hud);
         AddInteract(hud, controls);
         AddAim(hud);
 
@@ -114,10 +114,10 @@ public static class HudTemplate
 
         hud.equipmentBtn.Require<ClickSound>().Enabled = false;
         hud.taskNotification = hud.taskBtn.Badge();
-        hud.equipHighlight = hud.equipmentBtn.Highlight();
-        hud.craftHighlight = hud.craftingBtn.Highlight();
-        hud.buildingHighlight = hud.buildingBtn.Highlight();
-        hud.shopHighlight = hud.shopBtn.Highlight();
+        hud.equipHighlight = hud.equipmentBtn.PointedHighlight();
+        hud.craftHighlight = hud.craftingBtn.PointedHighlight();
+        hud.buildingHighlight = hud.buildingBtn.PointedHighlight();
+        hud.shopHighlight = hud.shopBtn.PointedHighlight();
     }
 
     private static Button AddMenu(UiRect row, string name, Sprite icon)
@@ -140,7 +140,7 @@ public static class HudTemplate
 
         hud.runTrainBtn = panel.Button("Run train", ButtonStyle.Primary, Icons.Play).WithKey(Key.G);
         hud.stopTrainBtn = panel.Button("Stop train", ButtonStyle.Danger, Icons.Stop).WithKey(Key.G);
-        hud.runHighlight = hud.runTrainBtn.Highlight();
+        hud.runHighlight = hud.runTrainBtn.PointedHighlight();
     }
 
     private static void AddInteract(HUDScreen hud, TouchControls controls)

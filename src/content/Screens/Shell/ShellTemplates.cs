@@ -53,8 +53,10 @@ public static class ShellTemplates
         screen.muteBtn = buttons.Button("Sound", icon: Icons.Sound).Wide(0).Growing();
         screen.muteIcon = screen.muteBtn.Symbol();
         screen.discordBtn = buttons.Button("Players' page", icon: Icons.Person).Wide(0).Growing();
+        screen.skipTutorBtn = buttons.Button("Skip tutorial").Hidden();
         ControlsLegend.AddAll(body.Card().AsColumn(padding: 16).Hugging(width: false));
     });
 
-    public static IEnumerable<Template> All => [HudTemplate.Template, LoadingTemplate.Template, Damage, Danger, Death, Settings];
+    public static IEnumerable<Template> All =>
+        [HudTemplate.Template, LoadingTemplate.Template, Damage, Danger, Death, Settings, EdgeArrowTemplate.Template];
 }

@@ -19,8 +19,11 @@ public class CraftingPanel : ConnectableBehaviour
     public Label inventoryIsFullText = null!;
     public UiRect tutorialHighlight = null!;
 
-    /// <summary><paramref name="onCraft"/> is called after each craft that was paid for.</summary>
-    public void Show(CraftConfig craftConfig, Action? onCraft)
+    /// <summary>Called after every craft, paid for or not, whatever is shown in between.</summary>
+    public Action<CraftConfig>? onCraft;
+
+    /// <summary><paramref name="onPaid"/> is called after each craft that was paid for.</summary>
+    public void Show(CraftConfig craftConfig, Action? onPaid)
     {
         connections.DisconnectAll();
         resultView.Show(craftConfig.Result, craftConfig.count);
@@ -37,14 +40,19 @@ public class CraftingPanel : ConnectableBehaviour
         {
             tutorialHighlight.SetActive(false);
             service.Craft(craftConfig);
-            onCraft?.Invoke();
-            Show(craftConfig, onCraft);
+            onPaid?.Invoke();
+            Show(craftConfig, onPaid);
+            onCraft?.Invoke(craftConfig);
             ServiceLocator.Require<TaskService>().ProgressCraft(craftConfig);
             ServiceLocator.Require<AudioService>().Play("CraftBtn", Transform.Position);
         });
 
         var ads = ServiceLocator.Require<AdService>();
         connections += ads.OnRewardReady.SubscribeAndInvoke(ready => adBtn.SetActive(ready && craftConfig.canCraftForAD));
-        connections += adBtn.Subscribe(() => ads.ShowRewardedAd(() => service.FreeCraft(craftConfig)));
+        connections += adBtn.Subscribe(() => ads.ShowRewardedAd(() =>
+        {
+            service.FreeCraft(craftConfig);
+            onCraft?.Invoke(craftConfig);
+        }));
     }
 }

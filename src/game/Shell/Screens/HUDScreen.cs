@@ -89,7 +89,7 @@ public partial class HUDScreen : WindowBase
         connections += equipmentBtn.Subscribe(() =>
         {
             Play("Bag");
-            Windows.Show<EquipmentScreen>()?.Show();
+            Windows.Show<EquipmentScreen>(bag => bag.Show());
         });
         connections += craftingBtn.Subscribe(() => Windows.Show<CraftingScreen>());
         connections += taskBtn.Subscribe(() => Windows.Show<TaskScreen>());

@@ -11,6 +11,10 @@ public class SettingsScreen : WindowBase
     public const string PlayersPageSetting = "PlayersPage";
 
     public Button discordBtn = null!;
+
+    /// <summary>Nothing is bound to it, so the template hides it.</summary>
+    public Button skipTutorBtn = null!;
+
     public Button muteBtn = null!;
     public Picture muteIcon = null!;
     public Sprite soundOn = null!;

@@ -67,11 +67,18 @@ public class ResourceNode : InteractableObject
 
         SpawnDrops();
         OnCompleteEvent.Invoke();
-        randomized?.destoryed?.Value = true;
+        (randomized?.destoryed ?? destoryed)?.Value = true;
         Object.SetActive(false);
     }
 
-    protected override void OnFirstFrame() => SetUp();
+    protected override void OnFirstFrame()
+    {
+        SetUp();
+
+        // On a tile, the randomized object remembers that the node is gone.
+        if (isDestroyable && randomized is null)
+            base.OnFirstFrame();
+    }
 
     /// <summary>Makes the node whole: at its start, and each time that its pooled tile is placed.</summary>
     protected virtual void SetUp()

@@ -80,8 +80,8 @@ public class WormController : ConnectableBehaviour
         if (ServiceLocator.Require<GameData>().IsFirstSession)
             yield break;
 
-        // Someone who comes back to finish the onboarding is as new as in their first session.
-        while (OnboardingManager.Instance is { ProtectsPlayer: true })
+        // Someone who comes back to finish the onboarding or the tutorial is as new as in their first session.
+        while (OnboardingManager.Instance is { ProtectsPlayer: true } || ServiceLocator.Resolve<TutorialRunner>()?.CurrentKey is not null)
             yield return Wait.Seconds(1);
 
         if (!playerOnTerrain)
