@@ -14,7 +14,10 @@ public readonly record struct LayerSet(int Bits)
 
     public static LayerSet None => new(0);
     public static LayerSet All => new(~0);
-    public static LayerSet DefaultQuery => ~Of(IgnoreRaycastLayer);
+    public static LayerSet DefaultQuery { get; } = ~Of(IgnoreRaycastLayer);
+
+    /// <summary>The set of one layer; unlike the list form it never allocates, so it suits per-step queries.</summary>
+    public static LayerSet Of(int layer) => new(1 << layer);
 
     public static LayerSet Of(params ReadOnlySpan<int> layers)
     {
