@@ -16,5 +16,6 @@ public class TaskInstance
 
     public bool Completed() => progress.Value >= Config?.targetCount;
 
-    public List<ItemCount> GetRrewards() => Config?.possibleRewards[0].rewards ?? [];
+    /// <summary>The first reward set; a task without one gives nothing.</summary>
+    public List<ItemCount> GetRrewards() => Config?.possibleRewards.FirstOrDefault()?.rewards ?? [];
 }
