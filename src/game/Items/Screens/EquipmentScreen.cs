@@ -91,6 +91,9 @@ public class EquipmentScreen : ItemPickingScreen
 
     private void EquipByButton(InventorySlot slot)
     {
+        if (slot.Item?.Config is not EquipmentItemConfig)
+            return;
+
         equipBtnHighlight.SetActive(false);
         if (Equip(slot))
             onEquip?.Invoke();

@@ -48,6 +48,21 @@ public class BagScreenTests
     }
 
     [Fact]
+    public void A_finger_drags_and_taps_as_the_mouse_does()
+    {
+        const int finger = 0;
+        using var game = Packed.With(("Wood", 5), ("Stone", 3));
+        var cells = game.OpenBag().inventory.presenter.Views;
+        Vector2 Centre(int cell) => UiRect.Of(cells[cell]).ScreenBounds.Centre;
+
+        game.Drag(Centre(0), Centre(3), pointer: finger);
+        game.Drag(Centre(1), Centre(1), frames: 0, pointer: finger);
+        game.Drag(Centre(4), Centre(4), frames: 0, pointer: finger);
+
+        Assert.Equal("- - - Wood:5 Stone:3", game.Backpack.Listed());
+    }
+
+    [Fact]
     public void The_end_of_a_drag_does_not_count_as_a_first_tap()
     {
         using var game = Packed.With(("Wood", 5));
