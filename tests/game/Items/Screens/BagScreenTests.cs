@@ -121,7 +121,14 @@ public class BagScreenTests
 
         game.Click(cells[3]);
         game.Click(cells[3].infoBtn!);
-        Assert.Equal("Unknown item", game.Window<ItemInfoScreen>().panel.itemName.Text);
+        var info = game.Window<ItemInfoScreen>();
+        Assert.Equal("Unknown item", info.panel.itemName.Text);
+
+        game.Close(info);
+        game.Click(game.Window<EquipmentScreen>().deleteBtn);
+        game.Restart(orderly: false);
+        var dropped = Assert.Single(ServiceLocator.Require<DropService>().dropItems).InitInventory();
+        Assert.Equal(("Relic:1", "Unknown item"), (dropped.Listed(), dropped.GetSlot(0).Item!.Config.Name));
     }
 
     [Fact]
