@@ -1,4 +1,5 @@
 using Norvik.Items;
+using Norvik.Items.Screens;
 using static Norvik.Tests.Game.Items.ItemBench;
 
 namespace Norvik.Tests.Game.Items;
@@ -18,6 +19,8 @@ public sealed class InventorySequenceTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
     public void No_sequence_of_operations_and_crashes_makes_loses_or_repairs_an_item(int seed)
     {
         using var host = Start();
@@ -85,7 +88,10 @@ public sealed class InventorySequenceTests
             case 4 when from != to:
                 from.PutAll(to);
                 break;
-            case > 4 when from.Slots.Count > 0 && to.Slots.Count > 0:
+            case 5 when from.Slots.Count > 0:
+                from.GetSlot(dice.Range(0, from.Slots.Count)).PourInto(to);
+                break;
+            case > 5 when from.Slots.Count > 0 && to.Slots.Count > 0:
                 InventoryInstance.ReplaceWith(from, to, dice.Range(0, from.Slots.Count), dice.Range(0, to.Slots.Count));
                 break;
         }
