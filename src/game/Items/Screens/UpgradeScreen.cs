@@ -36,8 +36,11 @@ public class UpgradeScreen : WindowBase
         acceptBtn.Interactable = service.CanUpgrade(craftConfig);
         connections += acceptBtn.Subscribe(() =>
         {
-            service.Upgrade(craftConfig, onUpgrade);
-            ServiceLocator.Require<AudioService>().Play("Upgrade", ServiceLocator.Require<PlayerBody>().mover.Transform.Position);
+            service.Upgrade(craftConfig, () =>
+            {
+                onUpgrade?.Invoke();
+                ServiceLocator.Require<AudioService>().Play("Upgrade", ServiceLocator.Require<PlayerBody>().mover.Transform.Position);
+            });
             Close();
         });
     }
