@@ -1,7 +1,9 @@
+using Norvik.Content.Models.Train;
 using Norvik.Items.Benches;
 using Norvik.Items.Loot;
 using Norvik.Items.Screens;
 using Norvik.World.Building;
+using Ventra.Physics;
 using Ventra.UI;
 
 namespace Norvik.Tools.Driving;
@@ -10,6 +12,8 @@ namespace Norvik.Tools.Driving;
 public static class Gathering
 {
     private const float NearEnough = 0.7f;
+    private const float StandingRadius = 0.35f;
+    private const float StandingHeight = 1.8f;
 
     private static readonly Vector3 InFront = new(0, 0, -1.8f);
 
@@ -90,12 +94,29 @@ public static class Gathering
 
         private void WalkUpAndTap(InteractableObject target)
         {
-            // Furniture stands in rows, where a neighbour hides it from the side.
             if (target.Get<BuildingPart>() is null)
                 game.WalkTo(target.Transform.Position, target.InteractableDistance * NearEnough);
             else
-                game.WalkTo(target.Transform.PointToWorld(InFront));
+                game.WalkTo(FreeSideOf(target.Transform));
             game.Tap(target);
         }
+    }
+
+    /// <summary>
+    /// Where to stand before a piece of furniture: in front of it, or else beside or behind it, as long as that is on the deck and
+    /// clear. Furniture stands in rows, where a neighbour may block any side.
+    /// </summary>
+    private static Vector3 FreeSideOf(Transform furniture)
+    {
+        foreach (float turn in (float[])[0, 90, -90, 180])
+        {
+            var spot = furniture.PointToWorld(Quaternion.FromYaw(turn) * InFront);
+            bool onDeck = MathF.Abs(spot.X) < TrainLayout.Front && MathF.Abs(spot.Z) < TrainLayout.CarWidth / 2 - StandingRadius;
+            var (feet, head) = (spot + Vector3.Up * (StandingRadius + 0.3f), spot + Vector3.Up * (StandingHeight - StandingRadius));
+            if (onDeck && !Overlap.AnyInCapsule(feet, head, StandingRadius, GameLayers.Aboard))
+                return spot;
+        }
+
+        return furniture.PointToWorld(InFront);
     }
 }

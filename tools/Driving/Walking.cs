@@ -9,6 +9,8 @@ public static class Walking
 {
     private const float PixelsPerDegree = 4;
     private const float FeelerLength = 1.3f;
+    private const float ChestHeight = 0.85f;
+    private const float LargestStepDown = 0.6f;
 
     private static readonly float[] Detours = [0, 30, -30, 60, -60, 90, -90, 130, -130];
 
@@ -97,19 +99,24 @@ public static class Walking
             return turn.Length();
         }
 
-        // Keeps to the side taken last, or a wide obstacle would have the player dither in front of it.
+        // Keeps to the side taken last, or a wide obstacle would have the player dither in front of it. A way round never leads over
+        // an edge, such as the side of a car.
         private float FindDetour(float yaw, float reach, float side)
         {
-            var chest = game.Character.Position + Vector3.Up * 0.85f;
+            var chest = game.Character.Position + Vector3.Up * ChestHeight;
             foreach (float detour in Detours.OrderBy(detour => detour < 0).Select(detour => detour * side))
             {
                 var direction = Quaternion.FromYaw(yaw + detour) * Vector3.Forward;
-                if (!Probe.Sphere(chest, 0.26f, direction, out var hit, reach, GameLayers.Solid, Triggers.Ignore) || hit.Normal.Y > 0.7f)
+                bool free = !Probe.Sphere(chest, 0.26f, direction, out var hit, reach, GameLayers.Solid, Triggers.Ignore) || hit.Normal.Y > 0.7f;
+                if (free && (detour == 0 || HasGround(chest + direction * reach)))
                     return detour;
             }
 
             return 0;
         }
+
+        private static bool HasGround(Vector3 chest) =>
+            Probe.Ray(chest, Vector3.Down, out _, ChestHeight + LargestStepDown, GameLayers.Solid, Triggers.Ignore);
 
         private void TakeSteps(float towardsZ, bool down)
         {

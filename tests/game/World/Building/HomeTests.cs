@@ -1,3 +1,4 @@
+using Norvik.Items.Benches;
 using Norvik.Tools.Driving;
 using Norvik.World.Building;
 using static Norvik.Tests.Game.World.Building.Site;
@@ -7,7 +8,7 @@ namespace Norvik.Tests.Game.World.Building;
 public class HomeTests
 {
     [Fact]
-    public void A_player_builds_a_home_whose_weight_slows_the_train_and_finds_it_again_after_a_crash()
+    public void A_player_builds_a_home_whose_weight_slows_the_train_works_its_benches_on_the_way_and_finds_it_all_after_a_crash()
     {
         using var game = Start(("Wood", 40), ("Scrap", 8), ("Gear", 1), ("Stone", 30), ("Plank", 9));
         game.BuildEngine();
@@ -35,10 +36,22 @@ public class HomeTests
         Assert.Equal(BuildingManager.TotalBuildsMass, engine.weight.Value);
         float slowed = engine.speed.Value;
         Assert.InRange(slowed, 0.85f * engine.maxSpeed.Value, 0.98f * engine.maxSpeed.Value);
-        game.Train.trankView.model.trank.AddItem(game.Item("Coal"), 1);
+        game.Train.trankView.model.trank.AddItem(game.Item("Coal"), 3);
         game.Click(game.Hud.runTrainBtn);
         game.Run(10);
         Assert.Equal(slowed, game.Strip.CurrentSpeed, 0.02f);
+
+        var (saw, fire, furnace) = (Bench(game, "Sawbench"), Bench(game, "Campfire"), Bench(game, "Furnace"));
+        game.LoadBench(saw, "Wood");
+        game.Give("RawMeat", 2);
+        game.Give("Coal");
+        game.LoadBench(fire, "RawMeat", "Coal");
+        game.Give("IronOre", 2);
+        game.Give("Coal");
+        game.LoadBench(furnace, "IronOre", "Coal");
+        game.RunUntil(() => Made(furnace) > 0 && Made(fire) > 0, 30);
+        Assert.True(game.Train.IsRunning.Value);
+        Assert.True(Made(saw) > 0);
 
         var home = BuildingSaverTests.Summary(game);
         game.Restart(orderly: false);
@@ -46,5 +59,14 @@ public class HomeTests
         Assert.Equal(16, home.Count);
         Assert.Equal(home, BuildingSaverTests.Summary(game));
         Assert.Equal(slowed, game.Train.engineView.Value!.Model.speed.Value);
+        Assert.Equal([7, 2, 2], [.. new[] { "Sawbench", "Campfire", "Furnace" }.Select(name => Made(Bench(game, name)) + Left(Bench(game, name)))]);
+        Assert.True(Made(Bench(game, "Furnace")) > 0);
     }
+
+    private static BanchView Bench(HeadlessHost game, string identifier) =>
+        game.Built.Single(part => part.Identifier == identifier).Require<BanchView>();
+
+    private static int Made(BanchView bench) => bench.result.GetSlot(0).Item?.Count.Value ?? 0;
+
+    private static int Left(BanchView bench) => bench.material.GetSlot(0).Item?.Count.Value ?? 0;
 }
