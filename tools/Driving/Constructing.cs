@@ -94,6 +94,21 @@ public static class Constructing
             return walls;
         }
 
+        /// <summary>
+        /// Builds a storage box and the three benches on the middle car behind the cabin, for 4 Plank, 6 Wood, 14 Stone and 4 Scrap.
+        /// </summary>
+        /// <returns>The box, the campfire, the sawbench and the furnace.</returns>
+        public List<BuildingPart> Furnish()
+        {
+            const float Deck = TrainLayout.DeckLevel;
+            game.WalkTo(new(0, Deck, 0));
+            (string Part, Vector3 Place)[] furniture =
+                [("StorageBox", new(1, Deck, -2)), ("Campfire", new(-5, Deck, 2)), ("Sawbench", new(-3, Deck, 2)), ("Furnace", new(-4, Deck, -2))];
+            List<BuildingPart> built = [.. furniture.Select(thing => game.Build(thing.Part, thing.Place))];
+            game.StopBuilding();
+            return built;
+        }
+
         public void Move(BuildingPart part, Vector3 position)
         {
             game.Click(game.OpenBuildMenu().editBtn);

@@ -24,12 +24,7 @@ public class HomeTests
         foreach (var wall in walls[1..])
             game.Upgrade(wall, BuildingUpgradeScreen.StoneModel);
         game.Upgrade(walls[1], BuildingUpgradeScreen.MetalModel);
-        game.WalkTo(Deck(0, 0));
-        game.Build("StorageBox", Deck(1, -2));
-        game.Build("Campfire", Deck(-5, 2));
-        game.Build("Sawbench", Deck(-3, 2));
-        game.Build("Furnace", Deck(-4, -2));
-        game.StopBuilding();
+        var benches = game.Furnish()[1..].ConvertAll(part => part.Require<BanchView>());
         game.Run(2);
 
         Assert.Equal(240, walls[1].m_MaxHealth);
@@ -41,7 +36,7 @@ public class HomeTests
         game.Run(10);
         Assert.Equal(slowed, game.Strip.CurrentSpeed, 0.02f);
 
-        var (saw, fire, furnace) = (Bench(game, "Sawbench"), Bench(game, "Campfire"), Bench(game, "Furnace"));
+        var (fire, saw, furnace) = (benches[0], benches[1], benches[2]);
         game.LoadBench(saw, "Wood");
         game.Give("RawMeat", 2);
         game.Give("Coal");
@@ -59,12 +54,10 @@ public class HomeTests
         Assert.Equal(16, home.Count);
         Assert.Equal(home, BuildingSaverTests.Summary(game));
         Assert.Equal(slowed, game.Train.engineView.Value!.Model.speed.Value);
-        Assert.Equal([7, 2, 2], [.. new[] { "Sawbench", "Campfire", "Furnace" }.Select(name => Made(Bench(game, name)) + Left(Bench(game, name)))]);
-        Assert.True(Made(Bench(game, "Furnace")) > 0);
+        benches = [.. benches.Select(bench => game.Built.Single(part => part.UniqueId == bench.id).Require<BanchView>())];
+        Assert.Equal([2, 7, 2], benches.ConvertAll(bench => Made(bench) + Left(bench)));
+        Assert.All(benches, bench => Assert.True(Made(bench) > 0));
     }
-
-    private static BanchView Bench(HeadlessHost game, string identifier) =>
-        game.Built.Single(part => part.Identifier == identifier).Require<BanchView>();
 
     private static int Made(BanchView bench) => bench.result.GetSlot(0).Item?.Count.Value ?? 0;
 
