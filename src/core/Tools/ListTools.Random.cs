@@ -65,13 +65,13 @@ public static partial class ListTools
     public static List<T>? GetRandoms<T>(this IReadOnlyList<T> list, int count) =>
         list.ToList().Shuffle()?.GetRange(0, Math.Min(count, list.Count));
 
-    /// <summary>Weighted picks without repetition. A negative count means any from 1 to one less than the list's.</summary>
+    /// <summary>Weighted picks without repetition. A negative count means any from 1 to the list's whole length.</summary>
     /// <exception cref="InvalidOperationException">Only weightless elements are left to pick from.</exception>
     public static List<T> GetRandoms<T>(this IReadOnlyList<T>? list, Func<T, float> weight, int count = -1)
     {
         List<T> pool = [.. list ?? []];
         List<T> picks = [];
-        var wanted = count < 0 ? Dice.Shared.Range(1, pool.Count) : count;
+        var wanted = count < 0 ? Dice.Shared.Range(1, pool.Count + 1) : count;
         while (picks.Count < wanted && pool.Count > 0)
         {
             var pick = pool.GetRandom(weight)!;

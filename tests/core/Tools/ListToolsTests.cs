@@ -32,6 +32,7 @@ public class ListToolsTests
 
         Assert.Equal(list, list.GetRandoms(10)!.Order());
         Assert.Equal(list, list.GetRandoms(weight => weight, 10).Order());
+        Assert.Equal([1, 2, 3, 4], Enumerable.Range(0, 200).Select(_ => list.GetRandoms(weight => weight).Count).Distinct().Order());
         Assert.Equal(3, list.GetRandomsWithMaxSeed(weight => weight, "abc", 1, 4).Count);
         Assert.Equal([1, 2, 3, 4], list);
         Assert.Null(new List<int>().GetRandoms(1));
