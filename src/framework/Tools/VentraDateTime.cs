@@ -1,7 +1,9 @@
+using Ferrow.Persistence;
+
 namespace Ferrow;
 
 /// <summary>A date and time in UTC that can be stored field by field.</summary>
-[Serializable]
+[Serializable, Saveable("VentraDateTime")]
 public class VentraDateTime
 {
     public int year = 2023;

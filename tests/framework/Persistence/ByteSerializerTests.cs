@@ -62,7 +62,7 @@ public class ByteSerializerTests
     [Fact]
     public void Simple_shapes_are_written_byte_for_byte_as_the_independent_formatter_does()
     {
-        object[] values = [true, 1.5f, 7L, "text", new SerializableVector3(Vector3.One)];
+        object[] values = [true, 1.5f, 7L, "text", new SerializableVector3(Vector3.One), new VentraDateTime { second = 30 }];
 
         Assert.All(values, value => Assert.Equal(IndependentFormatter.Write(value), Write(value)));
     }

@@ -14,7 +14,7 @@ internal sealed class IndependentFormatter : SerializationBinder
 
     private static readonly Type[] Records =
     [
-        typeof(SerializableVector3), typeof(Reactive<>), .. typeof(SampleRecords).GetNestedTypes(),
+        typeof(SerializableVector3), typeof(VentraDateTime), typeof(Reactive<>), .. typeof(SampleRecords).GetNestedTypes(),
         .. typeof(GameLayers).Assembly.GetTypes().Where(type => type.IsDefined(typeof(SaveableAttribute), inherit: false)),
     ];
 
