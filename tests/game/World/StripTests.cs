@@ -10,9 +10,7 @@ public class StripTests
     public void Tiles_follow_the_seed_meet_without_a_seam_and_come_back_in_place_after_a_crash()
     {
         using var game = TestGame.Start();
-        game.Strip.SetSpeed(97);
-        game.Train.trankView.model.trank.AddItem(game.Item("FuelCan"), 1);
-        game.Train.RunTrain();
+        RunAt(game, 97);
         game.RunUntil(() => game.Strip.currentCenterIndex.Value == 1);
         game.Train.StopTrain();
         game.Run(2.5f);
@@ -32,20 +30,35 @@ public class StripTests
     }
 
     [Fact]
+    public void Tiles_stay_whole_lengths_apart_however_far_the_train_runs()
+    {
+        using var game = TestGame.Start();
+        RunAt(game, 8);
+        game.RunUntil(() => game.Strip.currentCenterIndex.Value == 2, 100);
+
+        var xs = game.Strip.ActiveTiles.Select(tile => tile.Transform.Position.X).Order().ToList();
+        Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.Equal(300, pair.Second - pair.First, 0.001f));
+    }
+
+    [Fact]
     public void The_train_stops_at_a_mark_and_never_shows_a_negative_distance()
     {
         using var game = TestGame.Start();
         game.Strip.marks.Clear();
         game.Strip.AddMark(new() { id = "stop", endDistance = 1, tileId = "Farm" });
-        game.Strip.SetSpeed(60);
-        game.Train.trankView.model.trank.AddItem(game.Item("FuelCan"), 1);
-
-        game.Train.RunTrain();
+        RunAt(game, 60);
         game.RunUntil(() => !game.Train.IsRunning.Value);
 
         Assert.Equal(1, game.Strip.currentCenterIndex.Value);
         Assert.InRange(game.Strip.CurrentOffset.Value, -15, -1);
         Assert.Equal("0m", game.Train.distanceToTargerText.Text);
+    }
+
+    private static void RunAt(HeadlessHost game, float speed)
+    {
+        game.Strip.SetSpeed(speed);
+        game.Train.trankView.model.trank.AddItem(game.Item("FuelCan"), 1);
+        game.Train.RunTrain();
     }
 
     [Theory]

@@ -56,15 +56,26 @@ public partial class TileGenerator
             SpeedUp();
 
         Particles.Wind = Vector3.Left * currentSpeed;
+        if (isRunning.Value)
+            Slide(currentSpeed * Clock.Delta);
         foreach (var tile in activeTiles)
-        {
-            if (isRunning.Value)
-                tile.Transform.Position += Vector3.Left * (currentSpeed * Clock.Delta);
             tile.Tick(Clock.Delta);
-        }
 
         if (isRunning.Value && !isSlowingDown && MathF.Abs(currentCentreTile.Transform.Position.X - Transform.Position.X) > tileLength)
             ShiftTilesForward();
+    }
+
+    // Each tile keeps its place a whole number of lengths from the centre tile: moved one by one, they would drift apart by the
+    // rounding of every step, and after a few kilometres the ground would show a crack or an overlap between them.
+    private void Slide(float distance)
+    {
+        var anchor = currentCentreTile.Transform;
+        anchor.Position += Vector3.Left * distance;
+        foreach (var tile in activeTiles)
+        {
+            if (tile != currentCentreTile)
+                tile.Transform.Position = tile.Transform.Position with { X = anchor.Position.X + tileLength * (tile.TileIndex - currentCentreTile.TileIndex) };
+        }
     }
 
     private void SpeedUp()
