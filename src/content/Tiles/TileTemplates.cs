@@ -89,6 +89,7 @@ public static class TileTemplates
     public static IEnumerable<(int Km, Template Tile)> Story =>
     [
         (Camp.Kilometre, Camp.Tile),
+        (Halt.Kilometre, Halt.Tile),
         (Mill.Kilometre, Mill.Tile),
         (Depot.Kilometre, Depot.Tile),
     ];
