@@ -2,6 +2,7 @@ using System.CommandLine;
 using Norvik.Tools.Bench;
 using Norvik.Tools.Checking;
 using Norvik.Tools.Listening;
+using Norvik.Tools.Playthrough;
 using Norvik.Tools.Tour;
 
 var tools = new RootCommand("Tools for Norvik's developers.")
@@ -10,5 +11,6 @@ var tools = new RootCommand("Tools for Norvik's developers.")
     BenchCommand.Create(),
     CheckContentCommand.Create(),
     SoundsCommand.Create(),
+    PlaythroughCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,255 @@
+using Norvik.Content.Models.Train;
+using Norvik.Content.Tiles.Places;
+using Norvik.Items.Drops;
+using Norvik.Items.Loot;
+using Norvik.Onboarding;
+using Norvik.Tools.Driving;
+using Norvik.World.Harvesting;
+using Norvik.World.Train;
+using Norvik.World.Worm;
+using Ventra.Input;
+
+namespace Norvik.Tools.Playthrough;
+
+/// <summary>A stage of the playthrough. It plays on from where the last one left off, and says what it saw.</summary>
+/// <param name="Play">Throws when something is not as it should be; returns a line for the record.</param>
+public sealed record Stretch(string Name, Func<Journey, string> Play)
+{
+    public static Stretch Of(string name, Func<HeadlessHost, string> play) => new(name, journey => play(journey.Game));
+}
+
+/// <summary>The playthrough, stage by stage. Each part of the game that a player reaches adds its stages at its place in the list.</summary>
+public static class Stages
+{
+    /// <summary>How near an enemy may come before the player turns to fight it.</summary>
+    private const float Reach = 4;
+
+    public static IReadOnlyList<Stretch> All { get; } =
+    [
+        Stretch.Of("start", Start),
+        Stretch.Of("gather", game =>
+        {
+            game.Gather("Wood", 2);
+            game.Gather("Stone", 2);
+            return $"wood {game.Carried("Wood")}, stone {game.Carried("Stone")}";
+        }),
+        Stretch.Of("craft", game =>
+        {
+            game.Craft("StoneAxe");
+            game.Equip("StoneAxe");
+            Expect(game.Inventory.GetEquip(SlotType.Weapoon)?.AssetName == "StoneAxe", "the axe is in hand");
+            return "a stone axe, in hand";
+        }),
+        new("fell", journey =>
+        {
+            var game = journey.Game;
+            var tree = game.WalkToNearest<ResourceNode>("Pine");
+            journey.Felled.Add(tree.id);
+            game.TapUntilGone(tree);
+            int wood = game.PickUpDrops("Wood");
+            Expect(wood == 4, $"the tree gave 4 wood, not {wood}");
+            return $"{tree.id} felled, {wood} wood picked up";
+        }),
+        Stretch.Of("eat", game =>
+        {
+            float hunger = game.Stats.hunger.Value;
+            game.Consume("Berries");
+            Expect(game.Carried("Berries") == 2, "one of the berries is eaten");
+            Expect(game.Stats.hunger.Value > hunger || game.Stats.hunger.Value == StaticValues.maxHunger, "eating fills");
+            return $"hunger {hunger:0.0} -> {game.Stats.hunger.Value:0.0}";
+        }),
+        Stretch.Of("loot", game =>
+        {
+            game.Loot(game.Nearest<RandomLootBox>());
+            Expect(game.Carried("Gear") == 1 && game.Carried("Scrap") >= 4, "the camp's box holds what the engine needs");
+            game.Craft("FuelCan");
+            Expect(game.Carried("FuelCan") == 1, "a fuel can is made");
+            return $"scrap {game.Carried("Scrap")}, gear {game.Carried("Gear")}, a fuel can";
+        }),
+        Stretch.Of("engine", game =>
+        {
+            game.BuildEngine();
+            game.StopBuilding();
+            Expect(game.Hud.trainControls.Object.IsActive, "the train's controls are shown");
+            return $"built on its mount, {game.Train.engineView.Value!.Model.speed.Value:0.0} m/s";
+        }),
+        Stretch.Of("fuel", Refuel),
+        Stretch.Of("ride", game =>
+        {
+            var ride = game.Ride();
+            Expect(game.Train.obstacles.Count > 0, $"an obstacle stopped the train, not something else at km {Kilometre(game)}");
+            return $"{ride}, stopped by {game.Train.obstacles[0].Object.Name} at km {Kilometre(game)}";
+        }),
+        Stretch.Of("clear", ClearTheTrack),
+        Stretch.Of("halt", game =>
+        {
+            var ride = game.Ride();
+            Expect(Kilometre(game) == Halt.Kilometre, $"the train stopped at the halt, not at km {Kilometre(game)}");
+            Expect(game.Strip.GetCurrentCentreTile().Object.Name == "Halt", "the halt is the tile at the train");
+            Expect(!game.Train.distanceToTargerText.Text.StartsWith('-'), "the distance is not negative");
+            return $"{ride}, at the halt; next mark in {game.Train.distanceToTargerText.Text}";
+        }),
+        new("quit", Quit),
+        new("restart", Restart),
+        Stretch.Of("die", game =>
+        {
+            game.WalkTo(new(-1, TrainLayout.GroundLevel, -8));
+            game.Window<TimerScreen>(withinSeconds: 40);
+            game.RunUntil(() => game.Player.health.IsDead, 90);
+            return $"taken by the worm on the ground at km {Kilometre(game)}";
+        }),
+        Stretch.Of("revive", game =>
+        {
+            game.Revive();
+            game.Run(1);
+            Expect(game.Player.health.CurrentHP.Value == game.Player.health.MaxHP, "the revived player is whole");
+            Expect(game.Train.IsPlayerInside.Value, "the revived player is back on the train");
+            return $"back aboard, {ServiceLocator.Require<DropService>().dropItems.Count} drops in the world";
+        }),
+        new("quit", Quit),
+        new("restart", Restart),
+    ];
+
+    private static string Start(HeadlessHost game)
+    {
+        Expect(OnboardingManager.Instance is null, "the setting leaves out the onboarding");
+        Expect(game.Stats.sessionsCount.Value == 1, "it is the first session");
+        Expect(game.Carried("Berries") == 3 && game.Carried("WaterBottle") == 1, "a new player has the starting items");
+        Expect(game.Train.IsPlayerInside.Value && !game.Train.IsRunning.Value, "the player is on the standing train");
+        return $"session 1, on the train at km {Kilometre(game)}";
+    }
+
+    private static string Refuel(HeadlessHost game)
+    {
+        var tank = game.Train.trankView;
+        game.WalkTo(tank.Transform.Position, tank.InteractableDistance * 0.7f);
+        game.Tap(tank);
+        var screen = game.Window<FuelScreen>();
+        game.Click(screen.fuelInventory.Cell("FuelCan"));
+        game.Click(screen.useBtn);
+        game.Close(screen);
+        float seconds = tank.model.currentProgress.Value;
+        Expect(seconds > 0 && game.Carried("FuelCan") == 0, "the fuel can went into the tank");
+        return $"{seconds:0} s of running in the tank";
+    }
+
+    private static string ClearTheTrack(HeadlessHost game)
+    {
+        var obstacle = game.Train.obstacles[0].GetInParents<ResourceNode>()
+            ?? throw new InvalidOperationException($"{game.Train.obstacles[0].Object.Name} cannot be cleared.");
+        var tool = obstacle.RequiredTool;
+        if (game.Inventory.GetTool(tool) is null)
+            throw new InvalidOperationException($"Clearing {obstacle.Object.Name} needs a {tool}, which the playthrough has not made.");
+
+        // Off by the middle car's steps, as the engine stands in the way of the front car's, and well clear of the others.
+        string name = obstacle.Object.Name;
+        game.Board();
+        const float Aside = -7;
+        game.WalkTo(new(0, TrainLayout.GroundLevel, Aside));
+        game.WalkTo(new(obstacle.Transform.Position.X - 3, TrainLayout.GroundLevel, Aside));
+        game.WalkTo(obstacle.Transform.Position, obstacle.InteractableDistance * 0.7f);
+        for (int taps = 0; obstacle.Object.IsActive; taps++)
+        {
+            if (taps == 20)
+                throw new InvalidOperationException($"{name} is still in the way.");
+            game.FightOff(within: Reach);
+            game.Tap(obstacle);
+        }
+
+        int picked = game.PickUpDrops(obstacle.resourceType!.ItemConfig!.AssetName);
+        game.WalkTo(new(obstacle.Transform.Position.X - 3, TrainLayout.GroundLevel, Aside));
+        game.WalkTo(new(0, TrainLayout.GroundLevel, Aside));
+        game.Board();
+        Expect(game.Train.obstacles.Count == 0, "the track is clear");
+        return $"{name} cut away, {picked} {obstacle.resourceType.ItemConfig.AssetName} picked up";
+    }
+
+    private static string Quit(Journey journey)
+    {
+        var game = journey.Game;
+        game.Run(2.5f);
+        journey.BeforeQuitting = Snapshot.Take(game, journey.Felled);
+        game.Press(Key.Escape);
+        Expect(Ventra.Hosting.App.QuitRequested, "the back key quits");
+        return $"at km {Kilometre(game)}, {game.Backpack.Slots.Count(slot => slot.Item is not null)} stacks in the backpack";
+    }
+
+    private static string Restart(Journey journey)
+    {
+        var game = journey.Game;
+        game.Restart();
+        var differences = journey.BeforeQuitting!.Differences(Snapshot.Take(game, journey.Felled));
+        Expect(differences.Count == 0, $"everything is as it was, but {string.Join("\n", differences)}");
+        Expect(journey.Felled.All(id => !Stage.FindAll<ResourceNode>().Any(node => node.id == id)), "what was felled stays gone");
+        return $"session {game.Stats.sessionsCount.Value}, all {journey.BeforeQuitting.Count} things as they were";
+    }
+
+    private static int Kilometre(HeadlessHost game) => game.Strip.currentCenterIndex.Value;
+
+    private static void Expect(bool holds, string what)
+    {
+        if (!holds)
+            throw new InvalidOperationException($"Expected: {what}.");
+    }
+
+    extension(HeadlessHost game)
+    {
+        /// <summary>Walks to each of the drops of that item, nearest first, and taps it.</summary>
+        /// <returns>How many were picked up.</returns>
+        private int PickUpDrops(string item)
+        {
+            int before = game.Carried(item);
+            game.Run(1.5f);
+            for (int taps = 0; game.Drops(item).Count > 0; taps++)
+            {
+                if (taps == 12)
+                    throw new InvalidOperationException($"The {item} that was dropped could not be picked up.");
+
+                var drop = game.Drops(item).MinBy(view => Vector3.Distance(view.Transform.Position, game.Character.Position))!;
+                game.WalkTo(drop.Transform.Position, drop.InteractableDistance * 0.6f);
+                game.Tap(game.Highlighted as CollectableDropView ?? drop);
+            }
+
+            return game.Carried(item) - before;
+        }
+
+        /// <summary>Runs the train by its button, and watches the landscape slide until the train stands again.</summary>
+        private string Ride()
+        {
+            if (!game.Train.IsPlayerInside.Value)
+                game.Board();
+            int from = Kilometre(game);
+            game.Click(game.Hud.runTrainBtn);
+            Expect(game.Train.IsRunning.Value, "the train runs");
+
+            float length = game.Strip.TileLength, fastest = 0, travelled = 0;
+            for (var (last, since) = (Centre(), Clock.RealTime); game.Train.IsRunning.Value; (last, since) = (Centre(), Clock.RealTime))
+            {
+                // Zombies climb aboard on the way; a player who stood and watched would not see the halt.
+                game.FightOff(within: Reach);
+                game.Step();
+                var tiles = game.Strip.ActiveTiles.Select(tile => tile.Transform.Position.X).Order().ToList();
+                for (int i = 1; i < tiles.Count; i++)
+                {
+                    if (MathF.Abs(tiles[i] - tiles[i - 1] - length) > 0.01f)
+                        throw new InvalidOperationException($"A seam opened between the tiles at x = {tiles[i - 1]} and {tiles[i]}.");
+                }
+
+                // The centre moves back by a tile each kilometre; otherwise the landscape slides by no more than its speed allows.
+                float moved = last - Centre();
+                moved = moved < -length / 2 ? moved + length : moved;
+                if (moved < -1e-3f || moved > game.Strip.tileSpeed * (float)(Clock.RealTime - since + Clock.FixedDelta) + 1e-3f)
+                    throw new InvalidOperationException($"The landscape jumped by {moved} in one step.");
+                (fastest, travelled) = (MathF.Max(fastest, game.Strip.CurrentSpeed), travelled + moved);
+            }
+
+            game.Run(1);
+            return $"{travelled / length:0.0} km from km {from} at up to {fastest:0.0} m/s";
+
+            float Centre() => game.Strip.GetCurrentCentreTile().Transform.Position.X;
+        }
+
+        private List<CollectableDropView> Drops(string item) => [.. Stage.FindAll<CollectableDropView>()
+            .Where(view => view.Drop.InitInventory().Slots.Any(slot => slot.Item?.Config.AssetName == item))];
+    }
+}
