@@ -50,7 +50,13 @@ public sealed class HudScene : TourScene
         stage.Seconds(1);
         stage.Picture("danger");
 
-        stage.Player.health.Damage(85);
+        Wound(stage, 85);
+    }
+
+    /// <summary>Pictures the flash of a wound of that many points, then a death and the revive button.</summary>
+    public static void Wound(TourStage stage, int points)
+    {
+        stage.Player.health.Damage(points);
         stage.Seconds(0.16f);
         stage.Picture("hurt");
         stage.Player.health.Damage(100);

@@ -1,23 +1,35 @@
+using Norvik.Content.Scenes;
+using Norvik.Shell;
 using Norvik.Tools.Driving;
 using Norvik.World.Harvesting;
+using Norvik.World.Train;
 
 namespace Norvik.Tools.Tour.Scenes;
 
-/// <summary>The real game from the player's own camera: harvesting, the running train and every tile on the way.</summary>
+/// <summary>
+/// The real game from the player's own camera: the loading screen, harvesting, the engine and the tank with their screens, the
+/// running train, every tile on the way, and the settings, damage and death screens.
+/// </summary>
 public sealed class WorldScene : TourScene
 {
     private const int Kilometres = 16;
 
     public override void Play(TourStage stage)
     {
+        MainScene.Start(Guide.None);
+        stage.Seconds(4);
+        stage.Picture("loading");
+        stage.Restart();
         stage.StartGame();
         stage.Picture("start");
         Harvest(stage);
 
         stage.Board();
+        stage.ErectEngine();
+        stage.Give("FuelCan");
+        Fuel(stage);
         stage.Look(yaw: 70);
-        stage.Train.trankView.model.trank.AddItem(stage.Item("FuelCan"), 1);
-        stage.Train.RunTrain();
+        stage.Click(stage.Hud.runTrainBtn);
         stage.Run(6);
         stage.Picture("running");
 
@@ -32,6 +44,8 @@ public sealed class WorldScene : TourScene
             stage.Look(yaw: 55);
             stage.Picture(name.ToLowerInvariant());
         }
+
+        Shell(stage);
     }
 
     private static void Harvest(TourStage stage)
@@ -49,5 +63,35 @@ public sealed class WorldScene : TourScene
 
         stage.Run(1.5f);
         stage.Picture("felled");
+    }
+
+    // From the engine to the tank, the way a player with a dry train goes.
+    private static void Fuel(TourStage stage)
+    {
+        var engine = stage.Train.engineView.Value!;
+        stage.WalkTo(engine.Transform.Position + Vector3.Left * 3);
+        stage.Tap(engine);
+        var screen = stage.Window<EngineScreen>();
+        stage.Seconds(0.3f);
+        stage.Picture("engine");
+        stage.Click(screen.fuelBtn);
+        var fuel = stage.Window<FuelScreen>();
+        stage.Seconds(0.3f);
+        stage.Picture("fuel-dry");
+        stage.Click(fuel.useBtn);
+        stage.Seconds(0.3f);
+        stage.Picture("fuel");
+        stage.Close(fuel);
+        stage.Close(screen);
+    }
+
+    private static void Shell(TourStage stage)
+    {
+        stage.Click(stage.Hud.settingsBtn);
+        stage.Seconds(0.5f);
+        stage.Picture("settings");
+        stage.Close(stage.Window<SettingsScreen>());
+
+        HudScene.Wound(stage, 30);
     }
 }
