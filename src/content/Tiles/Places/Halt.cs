@@ -6,7 +6,10 @@ using static Norvik.Content.Models.Palette;
 
 namespace Norvik.Content.Tiles.Places;
 
-/// <summary>The first stop on the line: a platform with its station house, a water tower, fences and low walls, a crate and a bench.</summary>
+/// <summary>
+/// The first stop on the line: a platform with its station house, a water tower, fences and low walls, a crate, a bench, a low beam
+/// and a culvert.
+/// </summary>
 public static class Halt
 {
     public const int Kilometre = 3;
@@ -79,14 +82,40 @@ public static class Halt
                 TowerFoot + new Vector3(-2.6f, TankFloor, -2.6f), TowerFoot + new Vector3(2.6f, TankFloor + 3.5f, 2.6f), Surfaces.Metal);
         }
 
-        // Behind the house a fence closes the yard, and low walls of the old goods shed stand beside the platform.
+        // Behind the house a fence closes the yard; low walls of the old goods shed stand beside the platform, and a bank beyond it.
         private Structure Yard()
         {
             return site.Railing(Timber, new(-18, 0, 24), new(20, 0, 24), new(20, 0, 14.5f))
                 .Railing(Timber, new(-18, 0, 24), new(-18, 0, 15))
                 .Solid(new(-20, 0, 15), new(-14, 0.9f, 15.5f), Rock, Surfaces.Tile)
                 .Solid(new(-20, 0, 15.5f), new(-19.5f, 0.9f, 20), Rock, Surfaces.Tile)
-                .Solid(new(-14.5f, 0, 17.5f), new(-12, 1.1f, 18), Rock, Surfaces.Tile);
+                .Solid(new(-14.5f, 0, 17.5f), new(-12, 1.1f, 18), Rock, Surfaces.Tile)
+                .LowBeam(new(17, PlatformTop, 11.3f))
+                .Culvert(new(-25, 0, 18));
+        }
+
+        // A loading gauge over the platform's end, low enough that only a crouching player passes under it.
+        private Structure LowBeam(Vector3 middle)
+        {
+            const float Under = 1.2f, Span = 1.8f;
+            foreach (float side in (float[])[-1, 1])
+            {
+                var post = middle + new Vector3(0, 0, side * Span);
+                site.Solid(post - new Vector3(0.12f, 0, 0.12f), post + new Vector3(0.12f, 1.6f, 0.12f), Steel, Surfaces.Metal);
+            }
+
+            return site.Solid(
+                middle + new Vector3(-0.1f, Under, -Span), middle + new Vector3(0.1f, Under + 0.22f, Span), Accent, Surfaces.Metal);
+        }
+
+        // A bank with a drain through it, which is crawled.
+        private Structure Culvert(Vector3 mouth)
+        {
+            const float Bore = 0.8f, Rise = 0.72f, Top = 1.5f, Length = 3;
+            var (from, to) = (mouth.X - Length / 2, mouth.X + Length / 2);
+            return site.Solid(new(from, 0, mouth.Z - 4), new(to, Top, mouth.Z - Bore / 2), Dirt, Surfaces.Ground)
+                .Solid(new(from, 0, mouth.Z + Bore / 2), new(to, Top, mouth.Z + 4), Dirt, Surfaces.Ground)
+                .Solid(new(from, Rise, mouth.Z - Bore / 2), new(to, Top, mouth.Z + Bore / 2), Concrete, Surfaces.Tile);
         }
     }
 }
