@@ -71,14 +71,19 @@ public static class Stages
             game.BuildEngine();
             game.StopBuilding();
             Expect(game.Hud.trainControls.Object.IsActive, "the train's controls are shown");
-            return $"built on its mount, {game.Train.engineView.Value!.Model.speed.Value:0.0} m/s";
+            string refusal = game.TryToRun();
+            Expect(refusal == "Fuel Low!", $"a dry train does not run, and says so, not '{refusal}'");
+            return $"built on its mount, {game.Train.engineView.Value!.Model.speed.Value:0.0} m/s; the dry train says '{refusal}'";
         }),
         Stretch.Of("fuel", Refuel),
         Stretch.Of("ride", game =>
         {
             var ride = game.Ride();
             Expect(game.Train.obstacles.Count > 0, $"an obstacle stopped the train, not something else at km {Kilometre(game)}");
-            return $"{ride}, stopped by {game.Train.obstacles[0].Object.Name} at km {Kilometre(game)}";
+            string refusal = game.TryToRun();
+            Expect(refusal == "Destroy Obstacles!", $"a blocked train does not run, and says so, not '{refusal}'");
+            Expect(game.Player.arrowPointer.Target == game.Train.obstacles[0].Transform, "the arrow points at the obstacle");
+            return $"{ride}, stopped by {game.Train.obstacles[0].Object.Name} at km {Kilometre(game)}, which says '{refusal}'";
         }),
         Stretch.Of("clear", ClearTheTrack),
         Stretch.Of("halt", game =>
@@ -247,6 +252,14 @@ public static class Stages
             return $"{travelled / length:0.0} km from km {from} at up to {fastest:0.0} m/s";
 
             float Centre() => game.Strip.GetCurrentCentreTile().Transform.Position.X;
+        }
+
+        /// <summary>Clicks the run button of a train that should not run, and returns what it says.</summary>
+        private string TryToRun()
+        {
+            game.Click(game.Hud.runTrainBtn);
+            Expect(!game.Train.IsRunning.Value, "the train stands");
+            return game.Window<MessageScreen>().messageText.Text;
         }
 
         private List<CollectableDropView> Drops(string item) => [.. Stage.FindAll<CollectableDropView>()
