@@ -5,6 +5,7 @@ using Norvik.Items.Loot;
 using Norvik.Onboarding;
 using Norvik.Tools.Driving;
 using Norvik.World.Harvesting;
+using Norvik.World.Tiles;
 using Norvik.World.Train;
 using Norvik.World.Worm;
 using Ventra.Input;
@@ -44,7 +45,7 @@ public static class Stages
         {
             var game = journey.Game;
             var tree = game.WalkToNearest<ResourceNode>("Pine");
-            journey.Felled.Add(tree.id);
+            journey.Felled.Add(SavedId(tree));
             game.TapUntilGone(tree);
             int wood = game.PickUpDrops("Wood");
             Expect(wood == 4, $"the tree gave 4 wood, not {wood}");
@@ -85,7 +86,7 @@ public static class Stages
             Expect(game.Player.arrowPointer.Target == game.Train.obstacles[0].Transform, "the arrow points at the obstacle");
             return $"{ride}, stopped by {game.Train.obstacles[0].Object.Name} at km {Kilometre(game)}, which says '{refusal}'";
         }),
-        Stretch.Of("clear", ClearTheTrack),
+        new("clear", ClearTheTrack),
         Stretch.Of("halt", game =>
         {
             var ride = game.Ride();
@@ -138,8 +139,9 @@ public static class Stages
         return $"{seconds:0} s of running in the tank";
     }
 
-    private static string ClearTheTrack(HeadlessHost game)
+    private static string ClearTheTrack(Journey journey)
     {
+        var game = journey.Game;
         var obstacle = game.Train.obstacles[0].GetInParents<ResourceNode>()
             ?? throw new InvalidOperationException($"{game.Train.obstacles[0].Object.Name} cannot be cleared.");
         var tool = obstacle.RequiredTool;
@@ -148,6 +150,7 @@ public static class Stages
 
         // Off by the middle car's steps, as the engine stands in the way of the front car's, and well clear of the others.
         string name = obstacle.Object.Name;
+        journey.Felled.Add(SavedId(obstacle));
         game.Board();
         const float Aside = -7;
         game.WalkTo(new(0, TrainLayout.GroundLevel, Aside));
@@ -185,9 +188,13 @@ public static class Stages
         game.Restart();
         var differences = journey.BeforeQuitting!.Differences(Snapshot.Take(game, journey.Felled));
         Expect(differences.Count == 0, $"everything is as it was, but {string.Join("\n", differences)}");
-        Expect(journey.Felled.All(id => !Stage.FindAll<ResourceNode>().Any(node => node.id == id)), "what was felled stays gone");
+        Expect(journey.Felled.All(id => Ferrow.Prefs.PrefsPro.Get<bool>(id + "Destryed")), "what was felled is saved as used up");
+        Expect(journey.Felled.All(id => !Stage.FindAll<RandomizedTileObject>().Any(node => node.id == id)), "what was felled stays gone");
         return $"session {game.Stats.sessionsCount.Value}, all {journey.BeforeQuitting.Count} things as they were";
     }
+
+    /// <summary>The id under which a node on a tile is remembered as used up.</summary>
+    private static string SavedId(ResourceNode node) => node.Get<RandomizedTileObject>()?.id ?? node.id;
 
     private static int Kilometre(HeadlessHost game) => game.Strip.currentCenterIndex.Value;
 
