@@ -34,6 +34,9 @@ public sealed unsafe class SoundDevice : IDisposable
             ReportSilence($"No sound device could be opened ({SDL_GetError()})");
     }
 
+    /// <summary>The output that the stream plays on, as the system's device events name it.</summary>
+    internal SDL_AudioDeviceID Device => SDL_GetAudioStreamDevice(stream);
+
     /// <summary>Call before the scene is built: a sound that began earlier stays silent.</summary>
     public static SoundDevice Open() => new();
 

@@ -6,7 +6,11 @@ namespace Ventra.Audio;
 public sealed class Mixer
 {
     private const int MostVoices = 64;
-    private const float Ceiling = 0.95f;
+    /// <summary>
+    /// Well below full scale, because a device resamples to its own rate, and where the limiter bends the wave the resampled
+    /// one overshoots by about an eighth.
+    /// </summary>
+    private const float Ceiling = 0.8f;
 
     /// <summary>After a loud moment the volume comes back within about a quarter of a second.</summary>
     private const float Recovery = 1 / (0.25f * Sound.SampleRate);

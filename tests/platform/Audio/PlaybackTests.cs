@@ -81,7 +81,7 @@ public class PlaybackTests
             SoundStage.PlayAt(Hum, Vector3.Zero);
 
         Assert.Equal(new(0.5f), tape.Record(1.5f)[^1]);
-        Assert.InRange(tape.Samples.Max(), 0.9f, 0.99f);
+        Assert.InRange(tape.Samples.Max(), 0.75f, 0.81f);
     }
 
     private static SoundEmitter Emit(Sound sound, bool loop = false) =>
