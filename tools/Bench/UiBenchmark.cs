@@ -7,7 +7,7 @@ using Ventra.UI;
 
 namespace Norvik.Tools.Bench;
 
-/// <summary>What a full window over a HUD costs the processor in a frame, before any pixel is filled.</summary>
+/// <summary>What a full window over a HUD costs the processor and the heap in a frame, before any pixel is filled.</summary>
 public sealed class UiBenchmark : Benchmark
 {
     private const int Frames = 3000;
@@ -20,6 +20,16 @@ public sealed class UiBenchmark : Benchmark
         host.Run(1);
 
         var painter = new UiPainter();
+        host.Step();
+        painter.Paint(null);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            host.Step();
+            painter.Paint(null);
+        }
+
+        double unchangedBytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
         Timings unchanged = new(), changed = new(), painting = new();
         for (var frame = 0; frame < Frames; frame++)
         {
@@ -29,6 +39,10 @@ public sealed class UiBenchmark : Benchmark
             painting.Time(() => painter.Paint(null));
         }
 
-        return [("ui_unchanged_ms", unchanged.Median), ("ui_changed_text_ms", changed.Median), ("ui_paint_ms", painting.Median)];
+        return
+        [
+            ("ui_unchanged_ms", unchanged.Median), ("ui_changed_text_ms", changed.Median), ("ui_paint_ms", painting.Median),
+            ("ui_unchanged_bytes", unchangedBytes),
+        ];
     }
 }
