@@ -15,7 +15,10 @@ internal sealed unsafe class InputPump(GameWindow window, SoundDevice sound)
     private readonly Touchscreen touchscreen = new();
     private bool minimised;
 
-    /// <summary>Takes every waiting event. While the window is minimised the game is paused, and this does not return.</summary>
+    /// <summary>
+    /// Takes every waiting event. While the window is minimised the game is paused, and this does not return. Minimising lets go
+    /// of every key and pointer, as losing the focus does, so that no drag outlasts it whatever the system does with the focus.
+    /// </summary>
     public void Pump()
     {
         SDL_Event next;
@@ -25,7 +28,7 @@ internal sealed unsafe class InputPump(GameWindow window, SoundDevice sound)
         mouse.UpdateCursor();
     }
 
-    private void Take(in SDL_Event happened)
+    internal void Take(in SDL_Event happened)
     {
         switch (happened.Type)
         {
@@ -38,7 +41,7 @@ internal sealed unsafe class InputPump(GameWindow window, SoundDevice sound)
             case SDL_EVENT_FINGER_UP: touchscreen.Report(happened.tfinger, PointerPhase.Released); break;
             case SDL_EVENT_FINGER_CANCELED: touchscreen.Report(happened.tfinger, PointerPhase.Cancelled); break;
             case SDL_EVENT_WINDOW_FOCUS_LOST: LetGoOfEverything(); break;
-            case SDL_EVENT_WINDOW_MINIMIZED: SetMinimised(true); break;
+            case SDL_EVENT_WINDOW_MINIMIZED: LetGoOfEverything(); SetMinimised(true); break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_FOCUS_GAINED: SetMinimised(false); break;
             case SDL_EVENT_AUDIO_DEVICE_REMOVED: sound.NoteRemoval(happened.adevice.which); break;
             case SDL_EVENT_QUIT: App.Quit(); break;
