@@ -146,6 +146,19 @@ public class FirstMinutesTests
         Assert.True(hasty.Inventory.mail.IsEmpty());
     }
 
+    [Fact]
+    public void The_opening_is_over_and_kept_within_seconds_of_the_start_without_a_touch()
+    {
+        using var game = TestGame.Start(guide: Guide.Onboarding);
+        Assert.Equal("opening", game.Onboarding.CurrentStepUID);
+
+        game.Run(8);
+        game.Restart();
+
+        Assert.Equal(("move", true), (game.Onboarding.CurrentStepUID, game.Onboarding.IsOnboardingRunning));
+        Assert.True(game.Inventory.mail.IsEmpty());
+    }
+
     private static void FinishDespite(Action<HeadlessHost, string> mishap)
     {
         using var game = TestGame.Start(guide: Guide.Onboarding);
