@@ -159,6 +159,27 @@ public class FirstMinutesTests
         Assert.True(game.Inventory.mail.IsEmpty());
     }
 
+    [Fact]
+    public void The_beacon_marks_a_far_way_up_and_does_not_hang_over_one_who_stands_beside_it()
+    {
+        using var game = TestGame.Start(guide: Guide.Onboarding);
+        game.FollowPointersTo("board");
+        game.FollowPointers(() => WindowManager.Instance.Top == game.Hud);
+        var beacon = Stage.Find<GuidePointers>()!.beacon;
+        var arrow = game.Onboarding.Context.WorldArrow!;
+        float mountX = game.Onboarding.ResolveTransform(new("engine-mount"))!.Position.X;
+
+        game.Teleport(new(mountX, 6, -14));
+        game.Run(0.5f);
+        var foot = arrow.Target!;
+        Assert.True(beacon.Object.ActiveSelf);
+
+        game.Teleport(foot.Position + new Vector3(1.5f, 0.25f, 0));
+        game.Run(0.5f);
+        Assert.Equal(foot, arrow.Target);
+        Assert.False(beacon.Object.ActiveSelf);
+    }
+
     private static void FinishDespite(Action<HeadlessHost, string> mishap)
     {
         using var game = TestGame.Start(guide: Guide.Onboarding);

@@ -5,6 +5,9 @@ namespace Norvik.Onboarding;
 /// <summary>Keeps the hand on a control and the arrow on a place, for one who names them anew in every frame.</summary>
 public class GuidePointers : SceneComponent
 {
+    /// <summary>Nearer than this the beacon would hang over the player and hide them; the arrow and the outline say enough.</summary>
+    private const float BeaconNearest = 3;
+
     /// <summary>Lies over the control, above all windows, so that the hand on it is neither clipped nor covered.</summary>
     public UiRect spot = null!;
 
@@ -22,7 +25,7 @@ public class GuidePointers : SceneComponent
             return;
 
         PointHand(hand, control, gesture);
-        beacon.SetActive(place is not null);
+        beacon.SetActive(place is not null && (place.Position - arrow.Transform.Position).Flat.Length() > BeaconNearest);
         if (place is null)
         {
             arrow.DisableArrow();
