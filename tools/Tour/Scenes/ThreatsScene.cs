@@ -1,19 +1,27 @@
 using Norvik.Character;
 using Norvik.Content.Clips;
+using Norvik.Content.Creatures;
 using Norvik.Content.Models;
 using Norvik.Content.Models.Things;
 using Norvik.World.Enemies;
+using Norvik.World.Worm;
 using Ventra.Animation;
 using Ventra.Rendering;
 
 namespace Norvik.Tools.Tour.Scenes;
 
-/// <summary>The zombies and the dog close up, and their moves and the player's attacks as strips.</summary>
+/// <summary>The zombies, the dog and the worm close up, and their moves and the player's attacks as strips.</summary>
 public sealed class ThreatsScene : TourScene
 {
     private const int Cells = 8;
 
     private static readonly Vector3 FromTheSide = new(5.4f, 0.5f, 1.2f), FromAhead = new(3.9f, 0.8f, 3.7f);
+    private const string RiseState = "Show";
+    private const float RearedSeconds = 2.4f, SinkStep = 0.6f;
+
+    /// <summary>Wide enough to take in the whole worm from near enough for its pose to be kept up in every frame.</summary>
+    private const float WormView = 42;
+
     private static readonly Quaternion IntoTheSun = Quaternion.FromYaw(180);
 
     private TourStage stage = null!;
@@ -27,6 +35,7 @@ public sealed class ThreatsScene : TourScene
         ShowZombies();
         ShowDog();
         ShowAttacks();
+        ShowWorm();
     }
 
     private void ShowZombies()
@@ -84,6 +93,28 @@ public sealed class ThreatsScene : TourScene
         void Attack(string name, string state) => ShowMove("player-" + name, state, FightMoves.Seconds, FromAhead * 1.15f, layer: 1);
     }
 
+    /// <summary>Reared at its full height with the jaws wide, then the whole eruption and the sinking back.</summary>
+    private void ShowWorm()
+    {
+        figure.Object.Destroy();
+        figure = WormTemplates.Worm.Instantiate().Require<WormView>().wormAnimator;
+        figure.Transform.Rotation = IntoTheSun;
+        stage.Frames();
+
+        figure.CrossFade(RiseState, 0);
+        figure.Advance(RearedSeconds);
+        stage.Resize(440, 620);
+        (Vector3 At, Vector3 From)[] views = [(new(0, 9, 2), new(7, -4, 29)), (new(0, 13, 3), new(3, -9, 14)), (new(0, 9, 4), new(-28, -3, 10))];
+        stage.Sheet("worm", views.Length, cell => Frame(views[cell].At, views[cell].From, WormView), views.Length);
+
+        stage.Resize(300, 420);
+        figure.CrossFade(RiseState, 0);
+        Frame(new(0, 8.5f, 1), new(8, -3, 30), WormView);
+        float seconds = figure.Controller!.FindClip(RiseState)!.Length;
+        stage.Sheet("worm-show", Cells, cell => figure.Advance(cell == 0 ? 0 : seconds / Cells), Cells);
+        stage.Sheet("worm-sink", Cells / 2, _ => figure.Advance(SinkStep), Cells / 2);
+    }
+
     private void ShowEnemyAttacks(string name, int kinds, float seconds)
     {
         for (int kind = 0; kind < kinds; kind++)
@@ -101,7 +132,7 @@ public sealed class ThreatsScene : TourScene
         stage.Frames();
     }
 
-    private void Frame(Vector3 at, Vector3 from) => stage.Look(IntoTheSun * (at + from), IntoTheSun * at, 28);
+    private void Frame(Vector3 at, Vector3 from, float fieldOfView = 28) => stage.Look(IntoTheSun * (at + from), IntoTheSun * at, fieldOfView);
 
     private void ShowMove(string name, string state, float seconds, Vector3 view, float gait = 0, float ahead = 0.25f, int layer = 0)
     {
