@@ -60,10 +60,12 @@ public sealed class PlayerCombatEvents : SceneComponent
     {
         var feet = Transform.Position;
         var (knees, head) = (feet + Vector3.Up * KneeHeight, feet + Vector3.Up * HeadHeight);
-        Probe.CapsuleAll(knees, head, SwingRadius, direction, hits, reach - SwingRadius, enemyLayer);
+        Probe.CapsuleAll(knees, head, SwingRadius, direction, hits, reach, enemyLayer);
         foreach (var hit in hits)
         {
-            if (Vector3.Dot(hit.Collider.Transform.Position - feet, direction) > 0)
+            // The reach is to where the swing meets the enemy, so that the rounded front of the sweep falls no shorter to one side.
+            bool isInReach = hit.Distance == 0 || (hit.Point - feet).Flat.Length() <= reach;
+            if (isInReach && Vector3.Dot(hit.Collider.Transform.Position - feet, direction) > 0)
                 return hit.Collider;
         }
 
