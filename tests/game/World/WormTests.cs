@@ -71,6 +71,26 @@ public class WormTests
     }
 
     [Fact]
+    public void A_player_killed_by_the_fall_onto_the_ground_is_not_hunted()
+    {
+        using var game = TestGame.Start();
+        game.Restart();
+        game.Player.health.Damage(game.Player.health.MaxHP - 1);
+        game.Teleport(OpenGround + Vector3.Up * 8);
+        game.RunUntil(() => game.Player.health.IsDead, 3);
+
+        for (int second = 0; second < 50; second++)
+        {
+            game.Run(1);
+            Assert.False(Windows.IsOpend<MessageScreen>() || Windows.IsOpend<TimerScreen>() || Stage.Find<WormView>() is not null);
+        }
+
+        game.Revive();
+        game.Run(2);
+        AssertNothingLeftBehind(game);
+    }
+
+    [Fact]
     public void Running_the_train_calls_the_hunt_off()
     {
         using var game = TestGame.Start();

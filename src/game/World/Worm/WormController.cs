@@ -91,11 +91,22 @@ public class WormController : ConnectableBehaviour
         }
 
         Log.Info("Start worm");
-        do
+        while (true)
         {
+            // A dead player is revived on the train, where there is nobody left to hunt.
+            while (_playerBody.health.IsDead)
+                yield return Wait.Seconds(1);
+            if (!isOnTerrian.Value)
+                break;
+
             bool early = ServiceLocator.Require<TrainView>().tileGenerator.currentCenterIndex.Value < LateKilometre;
             float countdown = early ? EarlyCountdown : LateCountdown;
             yield return Wait.Seconds(Dice.Shared.Range(minTime, maxTime) - countdown);
+
+            // One who has died meanwhile, as by a fall onto the ground that began the hunt, is not warned.
+            if (_playerBody.health.IsDead)
+                continue;
+
             yield return Wait.Seconds(Warn());
 
             StartCountdown(countdown);
@@ -114,12 +125,8 @@ public class WormController : ConnectableBehaviour
                 RemoveWorm();
             }
 
-            // A dead player is revived on the train, where there is nobody left to hunt.
-            while (_playerBody.health.IsDead)
-                yield return Wait.Seconds(1);
             yield return Wait.NextFrame;
         }
-        while (isOnTerrian.Value);
 
         StopSpawning();
     }
