@@ -15,9 +15,6 @@ public sealed class ClipEventCheck : IContentCheck
     /// <summary>The handlers that cannot be told by a <see cref="ClipEvent"/> parameter.</summary>
     private static readonly string[] PlainHandlers = [Strike, "AttackEvent", "OnAttackHit", "OnAttackEnd"];
 
-    /// <summary>Events of moves that the player's controller does not have yet.</summary>
-    private static readonly string[] Excused = ["OnLadder"];
-
     public IEnumerable<ContentProblem> Run(ContentSurvey content)
     {
         var tools = AssetRegistry.LoadAll<ToolData>();
@@ -30,7 +27,6 @@ public sealed class ClipEventCheck : IContentCheck
             let holdsTools = animator.Get<PlayerHarvesting>() is not null
             from component in animator.GetAll<SceneComponent>()
             from handler in component.GetType().GetMethods().Where(IsHandler)
-            where !Excused.Contains(handler.Name)
             where !Raises(animator.Controller, handler.Name) && !(holdsTools && tools.Any(tool => Raises(tool.toolAnimation, handler.Name)))
             select ContentSurvey.ProblemWith(component, handler.Name, Complaint(handler.Name));
         return [.. idleTools, .. unheard];

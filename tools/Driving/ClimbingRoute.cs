@@ -6,17 +6,23 @@ using Ventra.Input;
 
 namespace Norvik.Tools.Driving;
 
-/// <summary>The ways through the mill and the depot, move by move, by real input.</summary>
+/// <summary>The ways through the halt, the mill and the depot, move by move, by real input.</summary>
 public sealed class ClimbingRoute
 {
     private readonly HeadlessHost game;
 
     /// <param name="game">With the place's tile in the strip.</param>
-    /// <param name="place">"Mill" or "Depot".</param>
+    /// <param name="place">"Halt", "Mill" or "Depot".</param>
     public ClimbingRoute(HeadlessHost game, string place)
     {
         this.game = game;
-        Site = game.Nearest<Ledge>(place == nameof(Mill) ? "Lintel" : "Office Low").Transform.Parent!;
+        string marker = place switch
+        {
+            nameof(Halt) => "Tank Rim Back",
+            nameof(Mill) => "Lintel",
+            _ => "Office Low",
+        };
+        Site = game.Nearest<Ledge>(marker).Transform.Parent!;
     }
 
     /// <summary>The building, with all its ledges below it.</summary>
@@ -36,7 +42,12 @@ public sealed class ClimbingRoute
         game.WalkTo(At(-11.4f, 0, 13));
         UpTheMill();
         Loot("MillStore", -3.7f, 19.6f);
-        Skip(12.6f, 9.6f, 20.8f);
+        Walk(MillBuilding.GapStart - 0.6f, 22.6f);
+        game.Look(90);
+        game.RunAlongWall(Watcher, "wall-run");
+        Walk(MillBuilding.PipeX, 19.2f);
+        game.Look(0);
+        game.ClimbLadder(Watcher, "pipe", "pipe-climb-off");
         Loot("MillPrize", 14.4f, 20.9f);
         DownTheMill();
     }
@@ -50,6 +61,69 @@ public sealed class ClimbingRoute
         OntoTheTank();
         Loot("DepotPrize", 23.8f, 21);
         DownTheDepot();
+    }
+
+    /// <summary>From the train over the fence and the wall, up the water tower to the prize, and down again.</summary>
+    public void ThroughTheHalt()
+    {
+        var crate = HaltBuilding.CrateSpot;
+        var ladder = HaltBuilding.LadderFoot;
+        Walk(crate.X - 1.5f, HaltBuilding.FenceLine - 2.5f);
+        Vault("vault");
+        ShortClimb("short-climb", HaltBuilding.WallLine);
+        game.Run(0.5f);
+        game.HoldUntil(() => Position.Z > HaltBuilding.WallLine + 1.5f, "the player gets down from the wall", Key.W);
+
+        // Along x first, then towards the tower, from the sides that face away.
+        Walk(crate.X - 1.3f, crate.Z);
+        Push("push", ladder.X - crate.X, 90);
+        Walk(ladder.X, crate.Z - 1.3f);
+        Push("push-again", ladder.Z - 0.85f - crate.Z, 0);
+
+        Walk(ladder.X, ladder.Z - 2.6f);
+        ShortClimb("onto-crate", game.Nearest<DraggableObject>().Transform.Position.Z - Site.Position.Z - 0.5f);
+        game.Look(0);
+        game.Step(10);
+        game.ClimbLadder(Watcher, "ladder", "ladder-climb-off");
+        Loot("HaltPrize", 6, 22);
+    }
+
+    /// <summary>Walks at the fence until the vault carries the player over it.</summary>
+    public void Vault(string move)
+    {
+        game.Look(0);
+        game.HoldUntil(() => game.RunningAbility is Character.Vault, "the player vaults", Key.W);
+        Watcher?.Invoke(move);
+        game.Await(() => game.RunningAbility is not Character.Vault, "the vault ends", 3);
+    }
+
+    /// <summary>Walks up to a low wall ahead and jumps at it.</summary>
+    public void ShortClimb(string move, float wallZ)
+    {
+        game.Look(0);
+        game.HoldUntil(() => Position.Z > wallZ - 0.6f, "the player comes up to the wall", Key.W);
+        InputQueue.Key(Key.W, down: true);
+        game.Press(Key.Space);
+        game.Await(() => game.RunningAbility is Character.ShortClimb, "the player pulls up onto the wall", 2);
+        InputQueue.Key(Key.W, down: false);
+        Watcher?.Invoke(move);
+        game.Await(() => game.RunningAbility is Locomotion, "the player stands on the wall", 3);
+    }
+
+    /// <summary>Takes hold of the crate ahead, pushes it that far along the view's yaw, and lets go.</summary>
+    public void Push(string move, float distance, float yaw)
+    {
+        game.Look(yaw);
+        var crate = game.Nearest<DraggableObject>().Transform;
+        var start = crate.Position;
+        game.Press(Key.E);
+        game.Await(() => game.RunningAbility is PushAbility, "the player takes hold of the crate", 2);
+        game.Run(0.3f);
+        Watcher?.Invoke(move);
+        game.HoldUntil(() => Vector3.Distance(start, crate.Position) >= distance, "the crate arrives", Key.W);
+        game.Run(0.3f);
+        game.Press(Key.E);
+        game.Await(() => game.RunningAbility is not PushAbility, "the player lets go of the crate", 2);
     }
 
     /// <summary>Walks to a place under a ledge that faces the track, and jumps.</summary>

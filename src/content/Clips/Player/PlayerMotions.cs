@@ -24,6 +24,7 @@ public static class PlayerMotions
         LowMoves.AddTo(controller);
         AirMoves.AddTo(controller);
         LedgeMoves.AddTo(controller);
+        TraversalMoves.AddTo(controller);
 
         FightMoves.AddTo(controller, AddUpperBodyLayer(controller, "Combat"));
         WorkMoves.AddTo(controller, AddUpperBodyLayer(controller, "Work"));

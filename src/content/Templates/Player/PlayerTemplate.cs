@@ -47,6 +47,7 @@ public static class PlayerTemplate
         character.Add<CastDebug>();
         PlayerAbilities.AddTo(character);
         PlayerClimbing.AddTo(character);
+        PlayerTraversal.AddTo(character);
 
         // The landing clip begins in the air, where the surface is not known yet, so the sound waits for the touch.
         character.Require<AirControlAbility>().OnLanded.Add(AddSounds(character).OnLand);

@@ -1,3 +1,4 @@
+using Norvik.Content.Items;
 using Norvik.Content.Landscape;
 using Norvik.Content.Models;
 using Norvik.Content.Models.Train;
@@ -8,7 +9,7 @@ namespace Norvik.Content.Tiles.Places;
 
 /// <summary>
 /// The first stop on the line: a platform with its station house, a water tower, fences and low walls, a crate, a bench, a low beam
-/// and a culvert.
+/// and a culvert; and down the line the goods yard, whose climbing way leads to the prize (<see cref="HaltBuilding"/>).
 /// </summary>
 public static class Halt
 {
@@ -21,19 +22,27 @@ public static class Halt
 
     private static readonly Vector3 Origin = new(0, TrainLayout.GroundLevel, 0);
     private static readonly Vector3 TowerFoot = new(14, 0, 19);
+
+    /// <summary>Where the goods yard's building stands, beyond the platform's end.</summary>
+    private static readonly Vector3 GoodsYard = new(48, 0, 0);
     private static readonly Colour Paint = Colour.Hex(0xC9A66B);
     private static readonly Colour Brick = Colour.Hex(0xA5573A);
 
+    /// <summary>On the goods shed's roof, for whoever climbs its pipe.</summary>
+    private static readonly TileThing ShedStore = LootBoxes.Fixed(BoxLook.Crate, "Crate");
+
     public static Structure Structure { get; } = new Structure("Halt", 3).Platform().House().Tower().Yard();
 
-    public static Template Tile { get; } = TileLayout.Tile("Halt", TileScenery.Steppe(3, new Clearing(-30, 30, -14, 32)), tile =>
+    public static Template Tile { get; } = TileLayout.Tile("Halt", TileScenery.Steppe(3, new Clearing(-30, 68, -14, 32)), tile =>
     {
         Structure.AddTo(tile.Root, Origin);
+        HaltBuilding.Structure.AddTo(tile.Root, Origin + GoodsYard);
 
         // A pine has come down over the line on the way in, so the first run out always meets an obstacle before the halt.
         tile.Place(Nodes.TrackLog, -110, 0, yaw: -7);
         tile.Place(LootBoxes.HaltStore, Origin + new Vector3(-6.5f, PlatformTop, 13.2f), yaw: 180);
-        tile.Place(LootBoxes.HaltPrize, Origin + TowerFoot + new Vector3(-2.6f, 0, -2.8f), yaw: 200);
+        tile.Place(LootBoxes.HaltPrize, Origin + GoodsYard + new Vector3(6, HaltBuilding.TankTop, 22.6f), yaw: 180);
+        tile.Place(ShedStore, Origin + GoodsYard + new Vector3(-12.4f, HaltBuilding.ShedRoof, 24.4f), yaw: 180);
         tile.Scatter(Nodes.Pine, 18, Presence.Common, -80, 80);
         tile.Scatter(Nodes.DeadTree, 6, Presence.Common, -80, 80);
         tile.Scatter(Nodes.Boulder, 10, Presence.Common, -80, 80);

@@ -9,11 +9,16 @@ namespace Norvik.Content.Tiles.Places;
 
 /// <summary>
 /// The mill, facing the track. The way up runs from left to right: along the store's ledges and round two corners, over the cart
-/// gate, up to the terrace, along the granary's wall, and up the pipe to the gallery under the sails.
+/// gate, up to the terrace, along the granary's wall at a run over the spikes, and up the pipe to the gallery under the sails.
 /// </summary>
-internal static class MillBuilding
+public static class MillBuilding
 {
     public const float Terrace = 5.6f, Gallery = 9.6f;
+
+    /// <summary>The gap over the spikes, between the house's terrace and the tower's, which the granary's wall is run along.</summary>
+    public const float GapStart = 2.8f, GapEnd = 9.5f;
+
+    public const float PipeX = 13.2f;
 
     private const float Low = 3, Middle = 4.3f, Pit = 2.9f;
 
@@ -106,7 +111,10 @@ internal static class MillBuilding
                 .Ledge("Terrace Rim", new(1.7f, Terrace, 18), new(3.5f, Terrace, 18))
                 .Ledge("Gallery Rim", new(15, Gallery, 20), new(16.6f, Gallery, 20))
                 .Ledge("Tower Rim", new(14.1f, Terrace, 17), new(15.9f, Terrace, 17))
-                .Ledge("Tower Sill", new(14.1f, Middle, 17), new(15.9f, Middle, 17));
+                .Ledge("Tower Sill", new(14.1f, Middle, 17), new(15.9f, Middle, 17))
+                .WallRunStripe("Granary Run", new(GapStart, Terrace, 23), new(GapEnd, Terrace, 23), wallOnRight: false)
+                .WallRunStripe("Granary Run Back", new(11.2f, Terrace, 23), new(GapStart + 1, Terrace, 23), wallOnRight: true)
+                .Ladder("Tower Pipe", new(PipeX, Terrace, 20), 180, Gallery - Terrace, pipe: true);
         }
 
         private Structure Sacks(Vector3 place, int count)
