@@ -68,7 +68,7 @@ public sealed class ClimbingRoute
     {
         var crate = HaltBuilding.CrateSpot;
         var ladder = HaltBuilding.LadderFoot;
-        Walk(crate.X - 1.5f, HaltBuilding.FenceLine - 2.5f);
+        game.WalkTo(At(crate.X - 1.5f, 0, HaltBuilding.FenceLine - 2.5f));
         Vault("vault");
         ShortClimb("short-climb", HaltBuilding.WallLine);
         game.Run(0.5f);
@@ -86,6 +86,21 @@ public sealed class ClimbingRoute
         game.Step(10);
         game.ClimbLadder(Watcher, "ladder", "ladder-climb-off");
         Loot("HaltPrize", 6, 22);
+        DownTheHalt();
+    }
+
+    /// <summary>From the tank over its back rim, and up the shed's pipe to its store and down again.</summary>
+    private void DownTheHalt()
+    {
+        StepOver(6, 23.4f, "Tank Rim Back", "leave-tank", yaw: 0);
+        LetGo("drop-from-tank");
+        Walk(-7, 18.6f);
+        Walk(-9.2f, 19.3f);
+        game.Look(0);
+        game.ClimbLadder(Watcher, "pipe", "pipe-climb-off");
+        Loot("Crate", -12.4f, 23.6f);
+        StepOver(-12, 20.9f, "Shed Rim", "leave-shed");
+        LetGo("drop-from-shed");
     }
 
     /// <summary>Walks at the fence until the vault carries the player over it.</summary>
@@ -119,6 +134,7 @@ public sealed class ClimbingRoute
         game.Press(Key.E);
         game.Await(() => game.RunningAbility is PushAbility, "the player takes hold of the crate", 2);
         game.Run(0.3f);
+        InputQueue.Key(Key.W, down: true);
         Watcher?.Invoke(move);
         game.HoldUntil(() => Vector3.Distance(start, crate.Position) >= distance, "the crate arrives", Key.W);
         game.Run(0.3f);
@@ -268,10 +284,10 @@ public sealed class ClimbingRoute
         game.AwaitHold(ledge);
     }
 
-    private void StepOver(float x, float z, string ledge, string move)
+    private void StepOver(float x, float z, string ledge, string move, float yaw = 180)
     {
         Walk(x, z);
-        game.Look(180);
+        game.Look(yaw);
         game.HoldUntil(() => game.RunningAbility is DropToClimb, "the player steps over the edge", Key.W);
         Watcher?.Invoke(move);
         game.AwaitHold(ledge);

@@ -15,6 +15,7 @@ public static class Traversing
         {
             game.JumpWith(Key.W);
             game.Await(() => game.RunningAbility is ClimbLadderAbility, "the player catches hold", 3);
+            InputQueue.Key(Key.W, down: true);
             watch?.Invoke(move);
             var animator = game.Character.Require<Animator>();
             game.HoldUntil(() => animator.CurrentState().IsNamed("Climb.Climb up"), "the player climbs off at the top", Key.W);

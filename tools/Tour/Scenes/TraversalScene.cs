@@ -5,7 +5,7 @@ using Ventra.UI;
 
 namespace Norvik.Tools.Tour.Scenes;
 
-/// <summary>The mill and the depot, and every move on their ledges as a strip of frames.</summary>
+/// <summary>The halt, the mill and the depot, and every move on them as a strip of frames.</summary>
 public sealed class TraversalScene : TourScene
 {
     private const int Frames = 8;
@@ -28,11 +28,20 @@ public sealed class TraversalScene : TourScene
         ["jump-back"] = (1, new(-5.4f, 0.4f, -1.3f)),
         ["moving-ledge"] = (2.5f, new(0, 0.6f, -7)),
         ["hang-climb-up"] = (1.5f, new(3.6f, 1, -2.6f)),
+        ["vault"] = (0.6f, new(-3.6f, 0.4f, 0.6f)),
+        ["short-climb"] = (0.8f, new(-3.4f, 0.6f, -0.4f)),
+        ["push"] = (1.2f, new(-2.6f, 1, -2.4f)),
+        ["ladder"] = (1, new(-2.8f, 0.2f, -2.6f)),
+        ["ladder-climb-off"] = (1.3f, new(-3.6f, 0.8f, -1.2f)),
+        ["wall-run"] = (1.4f, new(1.2f, 0.6f, -5.2f)),
+        ["pipe"] = (1, new(2.8f, 0.2f, -2.6f)),
+        ["pipe-climb-off"] = (1.3f, new(3.6f, 0.8f, -1.2f)),
     };
 
     public override void Play(TourStage stage)
     {
         stage.StartGame();
+        Visit(stage, Halt.Kilometre, nameof(Halt), new(-9, 6, -4), new(1, 2, 18)).ThroughTheHalt();
         Visit(stage, Mill.Kilometre, nameof(Mill), new(-7, 5, -9), new(2, 8, 21)).ThroughTheMill();
         Visit(stage, Depot.Kilometre, nameof(Depot), new(-6, 7, -15), new(2, 7, 21)).ThroughTheDepot();
     }

@@ -24,7 +24,9 @@ internal static class PlayerTraversal
         character.Add(new PushAbility { abilityPriority = PushPriority });
         character.Add(new Vault { abilityPriority = VaultPriority, vaultMask = LayerSet.Of(GameLayers.Vault), movementCurve = Curve.Smooth });
         character.Add(new ShortClimb { abilityPriority = ShortClimbPriority, shortClimbMask = LayerSet.Of(GameLayers.ShortClimb) });
-        character.Add(new WallRun { abilityPriority = WallRunPriority, wallRunMask = LayerSet.Of(GameLayers.WallRun) });
+
+        // As far as a run over the mill's spikes needs, in the time that the clip of the run takes.
+        character.Add(new WallRun { abilityPriority = WallRunPriority, wallRunMask = LayerSet.Of(GameLayers.WallRun), wallRunSpeed = 5.6f });
         character.Add(new ClimbLadderAbility
         {
             abilityPriority = LadderPriority,

@@ -12,7 +12,10 @@ namespace Norvik.Content.Tiles.Places;
 /// </summary>
 public static class HaltBuilding
 {
-    public const float TankTop = 6, FenceLine = 11, WallLine = 14;
+    // Low enough that letting go of its rim does no harm.
+    public const float TankTop = 4.6f, FenceLine = 11, WallLine = 14;
+
+    private const float TankBottom = TankTop - 2;
 
     /// <summary>The ladder's rungs start this high, out of reach from the ground.</summary>
     public const float FirstRung = 1.9f;
@@ -49,19 +52,21 @@ public static class HaltBuilding
 
         private Structure Tower()
         {
-            var (min, max) = (new Vector3(4, 4, 20), new Vector3(8, TankTop, 24));
+            var (min, max) = (new Vector3(4, TankBottom, 20), new Vector3(8, TankTop, 24));
             site.Solid(min, max, Boards, Surfaces.Wood);
             var m = site.Shape;
-            for (float y = 4.3f; y < TankTop; y += 0.55f)
+            for (float y = TankBottom + 0.3f; y < TankTop; y += 0.55f)
                 m.Box(new(6, y, 22), new(4.06f, 0.08f, 4.06f), Iron);
             m.Box(new(6, TankTop + 0.02f, 22), new(4.1f, 0.04f, 4.1f), OldWood);
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(4.2f, 20.2f), (7.8f, 20.2f), (4.2f, 23.8f), (7.8f, 23.8f)])
             {
-                site.Solid(new(x - 0.15f, 0, z - 0.15f), new(x + 0.15f, 4, z + 0.15f), Timber, Surfaces.Wood);
+                site.Solid(new(x - 0.15f, 0, z - 0.15f), new(x + 0.15f, TankBottom, z + 0.15f), Timber, Surfaces.Wood);
             }
 
-            m.Beam(new(4.2f, 1, 20.2f), new(7.8f, 3.5f, 20.2f), 0.08f, Timber).Beam(new(7.8f, 1, 23.8f), new(4.2f, 3.5f, 23.8f), 0.08f, Timber);
-            m.Cylinder(new(7.8f, 4.6f, 22), new(9, 4.6f, 22), 0.09f, Iron).Cylinder(new(9, 4.6f, 22), new(9, 2.6f, 22), 0.09f, Iron);
+            m.Beam(new(4.2f, 0.4f, 20.2f), new(7.8f, TankBottom - 0.2f, 20.2f), 0.08f, Timber)
+                .Beam(new(7.8f, 0.4f, 23.8f), new(4.2f, TankBottom - 0.2f, 23.8f), 0.08f, Timber);
+            m.Cylinder(new(7.8f, TankBottom + 0.4f, 22), new(9, TankBottom + 0.4f, 22), 0.09f, Iron)
+                .Cylinder(new(9, TankBottom + 0.4f, 22), new(9, 1.2f, 22), 0.09f, Iron);
             return site
                 .Ladder("Tower Ladder", LadderFoot, 180, TankTop, firstRung: FirstRung)
                 .Ledge("Tank Rim Back", new(7.6f, TankTop, 24), new(4.4f, TankTop, 24));
@@ -74,7 +79,7 @@ public static class HaltBuilding
                 .Railing(Timber, new(-13.9f, ShedRoof, 25.9f), new(-8.1f, ShedRoof, 25.9f));
             site.Shape.Gate(new(-11, 0, 20), 1.4f, 1.35f, Teal);
             return site.Ladder("Shed Pipe", new(-9.2f, 0, 20), 180, ShedRoof, pipe: true)
-                .Ledge("Shed Rim", new(-10.4f, ShedRoof, 20), new(-13.6f, ShedRoof, 20));
+                .Ledge("Shed Rim", new(-13.6f, ShedRoof, 20), new(-10.4f, ShedRoof, 20));
         }
     }
 }

@@ -11,6 +11,7 @@ public class RandomClimbingTests
     private static readonly Key[] Tapped = [Key.Space, Key.Space, Key.Space, Key.Space, Key.X, Key.Q, Key.F];
 
     [Theory]
+    [InlineData(nameof(Halt), 3)]
     [InlineData(nameof(Mill), 1)]
     [InlineData(nameof(Depot), 2)]
     public void Mashing_the_keys_and_dying_never_leaves_the_player_stuck_or_in_a_wall(string place, int seed)
@@ -18,17 +19,31 @@ public class RandomClimbingTests
         using var game = StoryPlaces.Visit(place, out var route);
         var dice = new Dice(seed);
         Transform[] points = [.. route.Site.GetAllInChildren<Ledge>().SelectMany(ledge => ledge.grabPoints)];
+        Transform[] starts = [.. StartsOfOtherMoves(route.Site)];
         int deathsInMoves = 0;
 
         for (int round = 0; round < 120; round++)
         {
-            StoryPlaces.Catch(game, dice.Pick<Transform>(points));
+            if (starts.Length == 0 || dice.Chance(0.6f))
+            {
+                StoryPlaces.Catch(game, dice.Pick<Transform>(points));
+            }
+            else
+            {
+                var start = dice.Pick<Transform>(starts);
+                game.Character.Rotation = Quaternion.FromYaw(start.Forward.Yaw);
+                game.Teleport(start.Position);
+
+                // A crate is taken hold of at once, wherever it has got to since.
+                game.Press(Key.E);
+            }
+
             game.Look(game.Character.Forward.Yaw);
             bool fatal = dice.Chance(0.3f);
             for (int burst = 0; burst < 12 && !game.Player.health.IsDead; burst++)
             {
                 Mash(game, dice);
-                if (fatal && game.RunningAbility is ClimbAbility or DropToClimb && game.HeldLedge is null)
+                if (fatal && IsMidMove(game))
                 {
                     deathsInMoves++;
                     game.Player.health.Damage(1000);
@@ -39,12 +54,43 @@ public class RandomClimbingTests
             ComeToRest(game);
             string where = $"in round {round} at {route.Position}";
             var feet = game.Character.Position;
-            Assert.True(game.RunningAbility is Locomotion or Crouch, $"Stuck in {game.RunningAbility} {where}");
+            Assert.True(game.RunningAbility is Locomotion or Crouch, $"Stuck in {game.RunningAbility} {Detail(game)} {where}");
             Assert.True(game.Player.mover.UseGravity && game.Character.Require<Walker>().Enabled, $"No gravity or collision {where}");
             Assert.False(Overlap.AnyInSphere(feet + Vector3.Up * 0.6f, 0.25f, GameLayers.Solid, Triggers.Ignore), $"In a wall {where}");
         }
 
         Assert.True(deathsInMoves > 0);
+    }
+
+    private static string Detail(HeadlessHost game) => game.RunningAbility is ClimbAbility climb
+        ? $"{climb._context.CurrentClimbState?.GetType().Name} on {climb.CurrentCollider?.Object.Name}"
+        : "";
+
+    // In the middle of a move that switches gravity or collision off, or holds the player somewhere.
+    private static bool IsMidMove(HeadlessHost game) =>
+        game.RunningAbility is ClimbAbility or DropToClimb && game.HeldLedge is null
+        || game.RunningAbility is ClimbLadderAbility or Vault or ShortClimb or WallRun or PushAbility;
+
+    // Where a ladder, a wall run, a fence, a low wall or a crate is just ahead.
+    private static IEnumerable<Transform> StartsOfOtherMoves(Transform site)
+    {
+        var marks = site.Object.AddChild("Random Starts").Transform;
+        foreach (var ladder in site.GetAllInChildren<Ladder>())
+            Mark(ladder.climbDirection.Position + ladder.climbDirection.Forward * 0.7f, -ladder.climbDirection.Forward);
+        foreach (var wall in site.GetAllInChildren<WallRunTrigger>())
+            Mark(wall.wallContact.Position + wall.wallContact.Forward * 0.35f - wall.WallMoveDirection * 0.5f, wall.WallMoveDirection);
+        foreach (var handle in site.GetAllInChildren<GrabTrigger>())
+            Mark(handle.Target.Position, handle.Target.Forward);
+        foreach (var collider in site.GetAllInChildren<Collider>().Where(c => c.Object.Layer is GameLayers.Vault or GameLayers.ShortClimb))
+        {
+            var across = collider.Bounds.Size.X < collider.Bounds.Size.Z ? Vector3.Right : Vector3.Forward;
+            Mark(collider.Bounds.Centre with { Y = collider.Bounds.Min.Y + 0.1f } - across * 1.4f, across);
+        }
+
+        return marks.Children;
+
+        void Mark(Vector3 position, Vector3 facing) => marks.Object.AddChild("Start", marks.PointToLocal(position + Vector3.Up * 0.05f),
+            Quaternion.FromYaw(facing.Yaw));
     }
 
     private static void Mash(HeadlessHost game, Dice dice)
@@ -64,7 +110,12 @@ public class RandomClimbingTests
     {
         for (int tries = 0; tries < 8 && (tries == 0 || game.RunningAbility is not (Locomotion or Crouch)); tries++)
         {
-            game.Press(game.RunningAbility is Crawl ? Key.Z : Key.X);
+            game.Press(game.RunningAbility switch
+            {
+                Crawl => Key.Z,
+                PushAbility => Key.E,
+                _ => Key.X,
+            });
             game.Run(1.5f);
             if (game.Player.health.IsDead)
                 game.Revive();

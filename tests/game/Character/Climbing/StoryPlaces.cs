@@ -5,11 +5,16 @@ namespace Norvik.Tests.Game.Character.Climbing;
 
 internal static class StoryPlaces
 {
-    /// <summary>Starts the shipped game with the train standing at the mill or the depot.</summary>
+    /// <summary>Starts the shipped game with the train standing at the halt, the mill or the depot.</summary>
     public static HeadlessHost Visit(string place, out ClimbingRoute route)
     {
         var game = TestGame.Start();
-        game.RestartAt(place == nameof(Mill) ? Mill.Kilometre : Depot.Kilometre);
+        game.RestartAt(place switch
+        {
+            nameof(Halt) => Halt.Kilometre,
+            nameof(Mill) => Mill.Kilometre,
+            _ => Depot.Kilometre,
+        });
         route = new(game, place);
         return game;
     }

@@ -1,6 +1,7 @@
 using Norvik.Character;
 using Norvik.Content.Tiles.Places;
 using Ventra.Animation;
+using Ventra.Physics;
 
 namespace Norvik.Tests.Game.Character.Traversal;
 
@@ -12,7 +13,6 @@ public class HaltRouteTests
         using var game = TestGame.Start();
         game.RestartAt(Halt.Kilometre);
         var route = new ClimbingRoute(game, nameof(Halt));
-        game.Teleport(route.At(0, 0.1f, 6));
         List<string> played = [];
         route.Watcher = _ =>
         {
@@ -22,9 +22,11 @@ public class HaltRouteTests
 
         route.ThroughTheHalt();
 
-        Assert.Equal(["Vault", "Short Climb", "Push Blend", "Push Blend", "Short Climb", "Ladder", "Climb.Climb up"], played);
+        Assert.Equal(["Vault", "Short Climb", "Push Blend", "Push Blend", "Short Climb", "Ladder", "Climb.Climb up"], played[..7]);
+        Assert.Contains("Pipe", played);
         Assert.Equal(1, game.Carried("Satchel"));
         Assert.Equal(100, game.Player.health.CurrentHP.Value);
-        Assert.InRange(route.Position.Y, HaltBuilding.TankTop, HaltBuilding.TankTop + 0.1f);
+        Assert.InRange(route.Position.Y, 0, 0.1f);
+        Assert.True(game.Nearest<DraggableObject>().Require<Body>().IsKinematic);
     }
 }
