@@ -55,7 +55,8 @@ public sealed class ClimbingRoute
     /// <summary>From the dock to the prize beside the water tank, and down again.</summary>
     public void ThroughTheDepot()
     {
-        Skip(-18, 1.45f, 14);
+        game.WalkTo(At(-18, 0, 11.5f));
+        ShortClimb("onto-dock", 13);
         UpTheDepot();
         Skip(20, 6.5f, 22);
         OntoTheTank();

@@ -94,12 +94,20 @@ public static class Traversal
         });
     }
 
+    /// <summary>Marks the front of a solid block between two corners, such as a dock, to be pulled up onto like a low wall.</summary>
+    public static Structure LowEdge(this Structure site, Vector3 min, Vector3 max) => site.With(parent =>
+    {
+        var edge = parent.AddChild("Low Edge", (min + max) / 2);
+        edge.Layer = GameLayers.ShortClimb;
+        edge.Add(new BlockCollider { Size = max - min, Material = Surfaces.Tile });
+    });
+
     /// <summary>
     /// A stripe of paint along a wall, with arrows the way of the run, and the unseen volume about its start that begins a run.
     /// The run goes from <paramref name="from"/> towards <paramref name="to"/>, on the wall's face; the wall is on the runner's
-    /// right or left.
+    /// right or left. A run back along the same stripe goes without arrows, which would cross the others.
     /// </summary>
-    public static Structure WallRunStripe(this Structure site, string name, Vector3 from, Vector3 to, bool wallOnRight)
+    public static Structure WallRunStripe(this Structure site, string name, Vector3 from, Vector3 to, bool wallOnRight, bool arrows = true)
     {
         const float Before = 0.8f, Reach = 2, Depth = 0.8f;
         var turn = Quaternion.Facing(Vector3.Normalize(to - from));
@@ -108,7 +116,7 @@ public static class Traversal
         float face = (-outwards).Yaw, roll = Vector3.Dot(Quaternion.FromYaw(face) * Vector3.Right, to - from) > 0 ? 0 : 180;
         var m = site.Shape;
         m.Beam(from + (Vector3.Up * 1.25f) + (outwards * 0.01f), to + (Vector3.Up * 1.25f) + (outwards * 0.01f), 0.12f, 0.02f, ClimbPaint);
-        for (float x = 0.8f; x < length - 0.4f; x += 1.6f)
+        for (float x = 0.8f; arrows && x < length - 0.4f; x += 1.6f)
             m.Arrow(Vector3.Lerp(from, to, x / length) + (Vector3.Up * 0.8f) + (outwards * 0.02f), roll, face);
 
         return site.With(parent =>

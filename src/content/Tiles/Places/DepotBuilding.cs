@@ -9,7 +9,7 @@ using static Norvik.Content.Models.Palette;
 namespace Norvik.Content.Tiles.Places;
 
 /// <summary>
-/// The depot, facing the track. The way up runs from left to right: from the dock along the office with a leap, round its corner,
+/// The depot, facing the track. The way up runs from left to right: up onto the dock, from the dock along the office with a leap, round its corner,
 /// backwards over the alley, across the engine shed on the crane's girder, along the boiler house, and up to the water tank.
 /// </summary>
 internal static class DepotBuilding
@@ -59,7 +59,7 @@ internal static class DepotBuilding
         {
             site.Brickwork(new(-21, 0, 16), new(-12, 7.6f, 24), PaleBrick)
                 .Loft(new(-21, 7.6f, 16), new(-12, 11.2f, 24), Blue, Steel, ridgeAlongX: false)
-                .Brickwork(new(-21, 0, 13), new(-8.4f, Dock, 16), Rock, Plank)
+                .Brickwork(new(-21, 0, 13), new(-8.4f, Dock, 16), Rock, Plank).LowEdge(new(-21, 0, 13), new(-8.4f, Dock, 13.4f))
                 .Solid(new(-12, 0, 16), new(-8.4f, Dock, 24), Plank.Shaded(0.9f), Surfaces.Wood);
             site.Shape.Gate(new(-18, Dock, 16), 1.5f, 2.2f, Blue).ArchedWindow(new(-14, 2.3f, 16))
                 .ArchedWindow(new(-19, 5.4f, 16), 1, 1.4f).ArchedWindow(new(-16.5f, 5.7f, 16), 1, 1.1f)

@@ -113,7 +113,7 @@ public static class MillBuilding
                 .Ledge("Tower Rim", new(14.1f, Terrace, 17), new(15.9f, Terrace, 17))
                 .Ledge("Tower Sill", new(14.1f, Middle, 17), new(15.9f, Middle, 17))
                 .WallRunStripe("Granary Run", new(GapStart, Terrace, 23), new(GapEnd, Terrace, 23), wallOnRight: false)
-                .WallRunStripe("Granary Run Back", new(11.2f, Terrace, 23), new(GapStart + 1, Terrace, 23), wallOnRight: true)
+                .WallRunStripe("Granary Run Back", new(11.2f, Terrace, 23), new(GapStart + 1, Terrace, 23), wallOnRight: true, arrows: false)
                 .Ladder("Tower Pipe", new(PipeX, Terrace, 20), 180, Gallery - Terrace, pipe: true);
         }
 
