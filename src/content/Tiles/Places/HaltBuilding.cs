@@ -8,7 +8,7 @@ namespace Norvik.Content.Tiles.Places;
 /// <summary>
 /// The halt's goods yard, facing the track. The way in runs straight back from the line: over the fence, over the low wall, and
 /// to the water tower, whose ladder starts too high to reach from the ground until the crate is pushed under it; up the ladder to
-/// the prize on the tank, and down again by the tank's painted rim. The shed beside it has a pipe up to its roof, and a low door.
+/// the prize on the tank, and down again by the tank's painted rim. The shed beside it has a pipe up to its store on the roof.
 /// </summary>
 public static class HaltBuilding
 {
@@ -72,7 +72,7 @@ public static class HaltBuilding
                 .Ledge("Tank Rim Back", new(7.6f, TankTop, 24), new(4.4f, TankTop, 24));
         }
 
-        // The pipe climbs to the roof, and the door is low enough to need a crouch.
+        // The pipe climbs to the roof, where the store is, and the painted rim at the front leads down again.
         private Structure Shed()
         {
             site.Brickwork(new(-14, 0, 20), new(-8, ShedRoof, 26), PaleRock)
