@@ -80,6 +80,20 @@ public class ReactiveListTests
     }
 
     [Fact]
+    public void A_filtered_mirror_takes_in_a_replacement_at_once_but_lets_go_of_the_replaced_only_when_announced()
+    {
+        var source = "abc".ToReactiveList();
+        var mirror = source.FindAllReactive(letter => letter is not ('b' or 'f'));
+
+        source[1] = 'e';
+        source[2] = 'f';
+        Assert.Equal("ace", string.Concat(mirror));
+
+        source.InvokeEvents();
+        Assert.Equal("ae", string.Concat(mirror));
+    }
+
+    [Fact]
     public void Mapped_mirrors_and_derived_values_stay_in_step_with_their_source()
     {
         var source = new ReactiveList<int> { 1, 2, 3 };
