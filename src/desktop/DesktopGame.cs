@@ -18,6 +18,7 @@ internal static class DesktopGame
     public static void Play(LaunchOptions options, Dictionary<string, string?> settings)
     {
         RequireUsableKey(settings);
+        RequireKnownGuide(settings);
         var quality = ChosenQuality(settings);
         using var window = GameWindow.Open(options.Width, options.Height, options.Fullscreen);
         var renderer = CreateRenderer(window, quality);
@@ -53,6 +54,12 @@ internal static class DesktopGame
     {
         if (settings.GetValueOrDefault(ByteStorage.KeySetting) is { Length: > 0 } key && !ByteStorage.IsUsableKey(key))
             throw new StartupException($"The setting {ByteStorage.KeySetting} is not 16 ASCII characters: correct it or remove it.");
+    }
+
+    private static void RequireKnownGuide(Dictionary<string, string?> settings)
+    {
+        if (settings.GetValueOrDefault(MainScene.GuideSetting) is { Length: > 0 } name && MainScene.GuideNamed(name) is null)
+            throw new StartupException($"The setting {MainScene.GuideSetting} is '{name}': make it onboarding, tutorial or none.");
     }
 
     private static RenderQuality? ChosenQuality(Dictionary<string, string?> settings) =>

@@ -83,11 +83,18 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void A_save_key_of_the_wrong_length_is_refused_without_being_shown()
     {
-        string sentence = RunFailing(folder, saveKey: "hunter2");
+        string sentence = RunFailing(folder, setting: "EncryptionKey", value: "hunter2");
 
         Assert.Contains("EncryptionKey", sentence);
         Assert.DoesNotContain("hunter2", sentence);
     }
+
+    [Theory]
+    [InlineData("Quality", "ultra", "low or high")]
+    [InlineData("Guide", "tutorials", "onboarding, tutorial or none")]
+    [InlineData("Guide", "2", "onboarding, tutorial or none")]
+    public void A_setting_of_an_unknown_value_is_refused_with_the_known_ones(string setting, string value, string advice) =>
+        Assert.Contains(advice, RunFailing(folder, setting: setting, value: value));
 
     [Fact]
     public void A_crash_log_holds_what_led_up_to_it_and_outlives_later_starts()
@@ -106,13 +113,13 @@ public sealed class StartupTests : IDisposable
     }
 
     /// <summary>Starts the real executable, which must fail with a single line, and returns that.</summary>
-    private static string RunFailing(string dataFolder, string videoDriver = "none", string saveKey = "")
+    private static string RunFailing(string dataFolder, string videoDriver = "none", string setting = "EncryptionKey", string value = "")
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(dotnet, [typeof(LaunchOptions).Assembly.Location, "--data-dir", dataFolder])
         {
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = videoDriver, ["NORVIK_ENCRYPTIONKEY"] = saveKey },
+            Environment = { ["SDL_VIDEO_DRIVER"] = videoDriver, [SettingsFile.VariablePrefix + setting.ToUpperInvariant()] = value },
         };
         using var game = Process.Start(start)!;
         if (!game.WaitForExit(TimeSpan.FromMinutes(1)))

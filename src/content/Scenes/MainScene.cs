@@ -18,9 +18,17 @@ public static class MainScene
 
     public static Template Template { get; } = new("Main", Build);
 
-    /// <summary>Starts the game on a host that has just been started.</summary>
-    /// <remarks>The setting "Guide" says what shows a new player round.</remarks>
-    public static void Start() => Start(Enum.TryParse(Settings.Get("Guide"), ignoreCase: true, out Guide guide) ? guide : Guide.Onboarding);
+    /// <summary>The name of the setting that says what shows a new player round.</summary>
+    public const string GuideSetting = "Guide";
+
+    /// <summary>Starts the game on a host that has just been started, with the guide that the setting names or else the onboarding.</summary>
+    public static void Start() => Start(GuideNamed(Settings.Get(GuideSetting)) ?? Guide.Onboarding);
+
+    /// <summary>The guide of that name, in any case; null for no name, another name or a number.</summary>
+    public static Guide? GuideNamed(string? name) =>
+        Array.Find(Enum.GetNames<Guide>(), known => known.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } found
+            ? Enum.Parse<Guide>(found)
+            : null;
 
     public static void Start(Guide guide)
     {
