@@ -45,6 +45,8 @@ internal static class DesktopGame
             Host.Step(seconds);
             renderer.Draw(0, (int)Display.Size.X, (int)Display.Size.Y);
             window.Present();
+            if (pacer.Frames == 1)
+                Log.Info(LogFile.FirstFrameNote);
         }
 
         Host.Stop();

@@ -16,5 +16,7 @@ public sealed class Timings
         samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
+    public void Add(double milliseconds) => samples.Add(milliseconds);
+
     public double Percentile(int percent) => samples.Order().ElementAt((samples.Count - 1) * percent / 100);
 }

@@ -71,10 +71,11 @@ public static class TestGame
         }
 
         /// <summary>A short cut for setting a scene: starts again, as a second session, with the train at the start of that kilometre.</summary>
-        public void RestartAt(int kilometre) => game.Restart(meanwhile: () =>
+        /// <param name="offset">Where the middle tile lies, in the strip's units: below 0 is that far into the kilometre.</param>
+        public void RestartAt(int kilometre, float offset = 0) => game.Restart(meanwhile: () =>
         {
             Ferrow.Prefs.PrefsPro.Set(MainScene.Seed + "_CurrentTileIdx", kilometre);
-            Ferrow.Prefs.PrefsPro.Set(MainScene.Seed + "_Offset", 0f);
+            Ferrow.Prefs.PrefsPro.Set(MainScene.Seed + "_Offset", offset);
         });
 
         /// <summary>The active <typeparamref name="T"/> nearest to the player, among those whose object's name starts that way.</summary>

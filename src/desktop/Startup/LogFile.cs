@@ -9,6 +9,9 @@ public sealed class LogFile : IDisposable
     /// <summary>An error in every frame must not fill the player's disk.</summary>
     private const int MostCharacters = 4 << 20;
 
+    /// <summary>Logged once the first frame, which is the loading screen, has been shown.</summary>
+    public const string FirstFrameNote = "First frame shown";
+
     private readonly Lock gate = new();
     private readonly string folder;
     private string lastMessage = "";
