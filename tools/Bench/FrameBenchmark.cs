@@ -19,11 +19,14 @@ namespace Norvik.Tools.Bench;
 /// </summary>
 public sealed class FrameBenchmark : Benchmark
 {
-    private const int Width = 1280, Height = 720, Zombies = 10, WarmUpFrames = 120, MeasuredFrames = 1500;
+    private const int Width = 1280, Height = 720, Zombies = 10, MeasuredFrames = 1500;
+
+    // Long enough for each window to have opened once, so that the measured frames do not count the runtime's compiling.
+    private const int WarmUpFrames = 3 * WindowPeriod;
     private const int NearKilometre = 2, FarKilometre = 200;
 
     // Where the middle tile starts, so that the train crosses into the next a few seconds into the measured frames.
-    private const float StartOffset = -240;
+    private const float StartOffset = -200;
 
     // A window opens every two seconds, and closes again a second later.
     private const int WindowPeriod = 120, WindowOpenFrames = 60;
@@ -62,6 +65,7 @@ public sealed class FrameBenchmark : Benchmark
             ("frame_triangles", photographer.Renderer.Triangles),
             ("frame_draw_calls", photographer.Renderer.DrawCalls),
             ("frame_km200_ms", far.Total.Median),
+            ("frame_tile_changes", near.TileChanges + far.TileChanges),
             ("phase_first_frame_s", firstFramePhase),
             ("phase_set_up_s", setUpPhase),
             ("phase_km2_s", nearPhase),
@@ -125,6 +129,7 @@ public sealed class FrameBenchmark : Benchmark
     private static Run Play(HeadlessHost game, Photographer photographer)
     {
         var run = new Run();
+        int tile = 0;
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             // What the bench does between frames counts for nothing.
@@ -136,10 +141,13 @@ public sealed class FrameBenchmark : Benchmark
             photographer.Draw();
             long drawn = Stopwatch.GetTimestamp();
             long allocated = GC.GetTotalAllocatedBytes() - before;
+            if (frame == 0)
+                tile = game.Strip.currentCenterIndex.Value;
             if (frame >= 0)
                 run.Add(start, stepped, drawn, allocated);
         }
 
+        run.TileChanges = game.Strip.currentCenterIndex.Value - tile;
         return run;
     }
 
@@ -221,6 +229,8 @@ public sealed class FrameBenchmark : Benchmark
     {
         private long simulationTicks, totalTicks, allocatedBytes;
         private int frames;
+
+        public int TileChanges { get; set; }
 
         public Timings Total { get; } = new();
         public Timings Simulation { get; } = new();
