@@ -1,6 +1,8 @@
 using System.Globalization;
+using Norvik.Items.Benches;
 using Norvik.Items.Crafting;
 using Norvik.Items.Drops;
+using Norvik.Items.Loot;
 using Norvik.Items.Tasks;
 using Norvik.Tools.Driving;
 
@@ -29,7 +31,19 @@ public sealed class Snapshot
         taken.facts["tank level"] = Text(tank.level.Value);
         taken.measures["fuel left"] = (tank.currentProgress.Value, 0.01f);
         taken.facts["engine"] = game.Train.engineView.Value is { } engine ? $"level {engine.Model.level.Value}" : "none";
-        taken.facts["built"] = string.Join("; ", game.Built.Select(part => $"{part.Identifier} at {Rounded(part.Transform.Position)}"));
+        taken.facts["built"] = string.Join("; ", game.Built.Select(part =>
+            $"{part.Identifier} {part.UniqueId} at {Rounded(part.Transform.Position)}, model {part.m_ModelSettings.m_ModelIndex}, "
+            + $"health {Text(part.m_CurrentHealth)} of {Text(part.m_MaxHealth)}"));
+
+        // Benches work on while the game is down, so what they hold counts in units, whether done or not.
+        taken.facts["benches"] = string.Join("; ", Stage.FindAll<BanchView>().Select(bench =>
+            $"{bench.id}: {bench.material.Slots.Sum(Held) + bench.result.Slots.Sum(Held)} units"));
+        taken.facts["boxes"] = string.Join("; ", Stage.FindAll<SmallBuildingBox>().Select(box =>
+        {
+            // As opening it does: the box reads its saved contents anew.
+            box.InitInventory();
+            return $"{box.id}: {Listed(box.inventory!)}";
+        }));
 
         taken.facts["kilometre"] = Text(game.Strip.currentCenterIndex.Value);
         taken.measures["tile offset"] = (game.Strip.GetCurrentCentreTile().Transform.Position.X, 0.01f);
@@ -74,6 +88,8 @@ public sealed class Snapshot
     private static string Listed(InventoryInstance inventory) => string.Join(", ", inventory.Slots.Select(slot => slot.Item is { } item
         ? $"{item.Config.AssetName} x{item.Count.Value}{(item.Health.Value < 0 ? "" : $" worn to {item.Health.Value}")}"
         : slot.slotLocked ? "locked" : "-"));
+
+    private static int Held(InventorySlot slot) => slot.Item?.Count.Value ?? 0;
 
     private static string Rounded(Vector3 place) => FormattableString.Invariant($"({place.X:0.0}, {place.Y:0.0}, {place.Z:0.0})");
 

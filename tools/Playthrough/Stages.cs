@@ -20,7 +20,7 @@ public sealed record Stretch(string Name, Func<Journey, string> Play)
 }
 
 /// <summary>The playthrough, stage by stage. Each part of the game that a player reaches adds its stages at its place in the list.</summary>
-public static class Stages
+public static partial class Stages
 {
     /// <summary>How near an enemy may come before the player turns to fight it.</summary>
     private const float Reach = 4;
@@ -76,7 +76,7 @@ public static class Stages
             Expect(refusal == "Fuel Low!", $"a dry train does not run, and says so, not '{refusal}'");
             return $"built on its mount, {game.Train.engineView.Value!.Model.speed.Value:0.0} m/s; the dry train says '{refusal}'";
         }),
-        Stretch.Of("fuel", Refuel),
+        Stretch.Of("fuel", game => Refuel(game, "FuelCan")),
         Stretch.Of("ride", game =>
         {
             var ride = game.Ride();
@@ -95,6 +95,7 @@ public static class Stages
             Expect(!game.Train.distanceToTargerText.Text.StartsWith('-'), "the distance is not negative");
             return $"{ride}, at the halt; next mark in {game.Train.distanceToTargerText.Text}";
         }),
+        .. Home(),
         new("quit", Quit),
         new("restart", Restart),
         Stretch.Of("die", game =>
@@ -125,17 +126,18 @@ public static class Stages
         return $"session 1, on the train at km {Kilometre(game)}";
     }
 
-    private static string Refuel(HeadlessHost game)
+    private static string Refuel(HeadlessHost game, string fuel)
     {
         var tank = game.Train.trankView;
         game.WalkTo(tank.Transform.Position, tank.InteractableDistance * 0.7f);
         game.Tap(tank);
         var screen = game.Window<FuelScreen>();
-        game.Click(screen.fuelInventory.Cell("FuelCan"));
+        float before = tank.model.SecondsOfRunning();
+        game.Click(screen.fuelInventory.Cell(fuel));
         game.Click(screen.useBtn);
         game.Close(screen);
-        float seconds = tank.model.currentProgress.Value;
-        Expect(seconds > 0 && game.Carried("FuelCan") == 0, "the fuel can went into the tank");
+        float seconds = tank.model.SecondsOfRunning();
+        Expect(seconds > before && game.Carried(fuel) == 0, $"the {fuel} went into the tank");
         return $"{seconds:0} s of running in the tank";
     }
 
@@ -156,13 +158,7 @@ public static class Stages
         game.WalkTo(new(0, TrainLayout.GroundLevel, Aside));
         game.WalkTo(new(obstacle.Transform.Position.X - 3, TrainLayout.GroundLevel, Aside));
         game.WalkTo(obstacle.Transform.Position, obstacle.InteractableDistance * 0.7f);
-        for (int taps = 0; obstacle.Object.IsActive; taps++)
-        {
-            if (taps == 20)
-                throw new InvalidOperationException($"{name} is still in the way.");
-            game.FightOff(within: Reach);
-            game.Tap(obstacle);
-        }
+        game.Cut(obstacle);
 
         int picked = game.PickUpDrops(obstacle.resourceType!.ItemConfig!.AssetName);
         game.WalkTo(new(obstacle.Transform.Position.X - 3, TrainLayout.GroundLevel, Aside));
@@ -223,6 +219,18 @@ public static class Stages
             }
 
             return game.Carried(item) - before;
+        }
+
+        /// <summary>Taps a node until it is used up, fighting off whatever comes near meanwhile.</summary>
+        private void Cut(ResourceNode node)
+        {
+            for (int taps = 0; node.Object.IsActive; taps++)
+            {
+                if (taps == 20)
+                    throw new InvalidOperationException($"{node.Object.Name} still stands.");
+                game.FightOff(within: Reach);
+                game.Tap(node);
+            }
         }
 
         /// <summary>Runs the train by its button, and watches the landscape slide until the train stands again.</summary>

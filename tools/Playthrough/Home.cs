@@ -1,0 +1,162 @@
+using Norvik.Content.Models.Train;
+using Norvik.Items.Benches;
+using Norvik.Items.Loot;
+using Norvik.World.Harvesting;
+using Norvik.Tools.Driving;
+using Norvik.World.Building;
+using Norvik.World.Train;
+using Ventra.Input;
+
+namespace Norvik.Tools.Playthrough;
+
+public static partial class Stages
+{
+    /// <summary>The wood of the cabin, and of a pickaxe.</summary>
+    private const int Cabin = 26;
+
+    /// <summary>The stone of five walls and of the furniture.</summary>
+    private const int Upgrades = 15, Furniture = 14;
+
+    /// <summary>The wood of the furniture, and to fire the campfire.</summary>
+    private const int Benches = 8;
+
+    /// <summary>A home on the train: the cabin, its furniture and benches, and the weight that the engine pulls.</summary>
+    private static List<Stretch> Home()
+    {
+        // The cabin's six walls: the first goes, the second takes its place and is made of stone and then of metal.
+        List<BuildingPart> walls = [];
+        List<BanchView> benches = [];
+        return
+        [
+        new("timber", journey =>
+        {
+            var game = journey.Game;
+            game.Loot(Box("HaltPrize"));
+            game.Equip("Satchel");
+            game.Loot(Box("HaltStore"));
+            int trees = journey.Harvest("Pine", "Wood", Cabin);
+            game.Board();
+            return $"the halt's boxes looted, a satchel worn, {trees} pines felled for {game.Carried("Wood")} wood";
+        }),
+        Stretch.Of("cabin", game =>
+        {
+            walls = game.BuildCabin();
+            var cabin = game.Built.Where(part => part.Identifier != "Engine").GroupBy(part => part.Identifier)
+                .ToDictionary(kind => kind.Key, kind => kind.Count());
+            Expect(cabin is { Count: 4 } && cabin["Wall"] == 3 && cabin["WindowWall"] == 3 && cabin["Doorway"] == 2 && cabin["Roof"] == 4,
+                $"the cabin has six walls, two doorways and a roof, not {string.Join(", ", cabin)}");
+            game.Run(2.5f);
+            var engine = Engine(game);
+            Expect(engine.speed.Value == engine.maxSpeed.Value, "the engine pulls the cabin at full speed");
+            return $"{cabin.Values.Sum()} parts, {BuildingManager.TotalBuildsMass} kg of {engine.maxWeight.Value}";
+        }),
+        new("quarry", journey =>
+        {
+            var game = journey.Game;
+            game.Gather("Stone", 3);
+            game.Craft("StonePickaxe");
+            int boulders = journey.Harvest("Boulder", "Stone", Upgrades + Furniture);
+            int trees = journey.Harvest("Pine", "Wood", Benches);
+            int seams = journey.Harvest("Coal", "Coal", 2);
+            game.Board();
+            return $"a stone pickaxe; {boulders} boulders, {trees} pines and {seams} coal seams for "
+                + $"{game.Carried("Stone")} stone, {game.Carried("Wood")} wood and {game.Carried("Coal")} coal";
+        }),
+        Stretch.Of("rework", game =>
+        {
+            // Further down the line than the halt, from the mill's and the depot's stores.
+            game.Give("Plank", 5);
+            game.Give("IronIngot");
+            game.Give("Nails", 2);
+
+            // In by the doorway, where the player stood to build it.
+            game.WalkTo(new(4, TrainLayout.DeckLevel, 1), 0.2f);
+            var (gone, moved) = (walls[0], walls[1]);
+            var place = gone.Transform.Position;
+            game.Demolish(gone);
+            Expect(!game.Built.Contains(gone), "the wall is torn down");
+            game.Move(moved, place);
+            Expect(Vector3.Distance(moved.Transform.Position, place) < 0.01f, "the wall is moved into the gap");
+            foreach (var wall in walls[1..])
+                game.Upgrade(wall, BuildingUpgradeScreen.StoneModel);
+            game.Upgrade(moved, BuildingUpgradeScreen.MetalModel);
+            Expect(moved.m_ModelSettings.m_ModelIndex == BuildingUpgradeScreen.MetalModel, "the moved wall is of metal");
+            Expect(walls[2..].All(wall => wall.m_ModelSettings.m_ModelIndex == BuildingUpgradeScreen.StoneModel), "the others are of stone");
+            return $"a wall torn down, another moved into its place, four walls of stone and one of metal with {moved.m_MaxHealth} health";
+        }),
+        Stretch.Of("furnish", game =>
+        {
+            game.Give("Plank", 4);
+            game.Give("Scrap", 4 - game.Carried("Scrap"));
+            var furniture = game.Furnish();
+            benches = furniture[1..].ConvertAll(part => part.Require<BanchView>());
+            game.Run(2.5f);
+            var engine = Engine(game);
+            Expect(engine.weight.Value > engine.maxWeight.Value, $"the home weighs more than the engine pulls: {engine.weight.Value}");
+            Expect(engine.speed.Value < engine.maxSpeed.Value, "the engine slows under it");
+            return $"a box, {string.Join(", ", furniture[1..].Select(part => part.Identifier))}; "
+                + $"{engine.weight.Value} kg of {engine.maxWeight.Value}, {engine.speed.Value:0.00} of {engine.maxSpeed.Value:0.00} m/s";
+        }),
+        Stretch.Of("benches", game =>
+        {
+            float fuel = game.Train.trankView.model.SecondsOfRunning();
+            game.Board();
+            game.Press(Key.G);
+            Expect(game.Train.IsRunning.Value, "the train runs");
+            var (fire, furnace) = (benches[0], benches[2]);
+            game.Give("RawMeat", 2);
+            game.Give("IronOre", 2);
+            game.LoadBench(furnace, "IronOre", "Coal");
+            game.LoadBench(fire, "RawMeat", "Wood");
+            game.RunUntil(() => Made(furnace) > 0 && Made(fire) > 0, 40);
+            Expect(game.Train.IsRunning.Value, "the train runs while the benches work");
+            float speed = game.Strip.CurrentSpeed, top = Engine(game).maxSpeed.Value;
+            Expect(MathF.Abs(speed - Engine(game).speed.Value) < 0.02f && speed < top, $"the train runs slowed, at {speed} of {top} m/s");
+            return $"{fuel:0} s of fuel; an ingot and cooked meat made on a train running at {speed:0.00} of {top:0.00} m/s";
+        }),
+        new("crash", journey =>
+        {
+            var game = journey.Game;
+            // What the running train saves by the second would be a moment behind; a home is saved with every change.
+            game.Press(Key.G);
+            game.RunUntil(() => !game.Train.IsRunning.Value && game.Strip.CurrentSpeed == 0);
+            game.Run(2.5f);
+            var before = Snapshot.Take(game, journey.Felled);
+            game.Restart(orderly: false);
+            var differences = before.Differences(Snapshot.Take(game, journey.Felled));
+            Expect(differences.Count == 0, $"the home is as it was, but {string.Join("\n", differences)}");
+            return $"killed and started again: session {game.Stats.sessionsCount.Value}, all {before.Count} things as they were";
+        }),
+        ];
+    }
+
+    /// <summary>Fells or breaks the nearest nodes of that kind, and picks up what they drop, until the player carries enough.</summary>
+    /// <returns>How many nodes it took.</returns>
+    private static int Harvest(this Journey journey, string node, string item, int enough)
+    {
+        var game = journey.Game;
+        int used = 0;
+        for (; game.Carried(item) < enough; used++)
+        {
+            if (used == 20)
+                throw new InvalidOperationException($"Twenty {node}s gave only {game.Carried(item)} {item}.");
+            game.FightOff(within: Reach);
+            var target = game.WalkToNearest<ResourceNode>(node);
+            journey.Felled.Add(SavedId(target));
+            game.Cut(target);
+
+            game.PickUpDrops(item);
+        }
+
+        return used;
+    }
+
+    /// <summary>The box that always stands in that place, found by its loot table.</summary>
+    private static RandomLootBox Box(string table) =>
+        Stage.FindAll<RandomLootBox>().Single(box => box.lootConfig?.AssetName.EndsWith(table, StringComparison.Ordinal) == true);
+
+    private static EngineModel Engine(HeadlessHost game) => game.Train.engineView.Value!.Model;
+
+    private static int Made(BanchView bench) => bench.result.GetSlot(0).Item?.Count.Value ?? 0;
+
+}
