@@ -3,6 +3,7 @@ using Norvik.Content.Tiles.Places;
 using Norvik.Items.Drops;
 using Norvik.Items.Loot;
 using Norvik.Onboarding;
+using Norvik.Shell;
 using Norvik.Tools.Driving;
 using Norvik.World.Harvesting;
 using Norvik.World.Tiles;
@@ -111,10 +112,23 @@ public static partial class Stages
             game.Run(1);
             Expect(game.Player.health.CurrentHP.Value == game.Player.health.MaxHP, "the revived player is whole");
             Expect(game.Train.IsPlayerInside.Value, "the revived player is back on the train");
+            game.ExpectNoWormLeft();
             return $"back aboard, {ServiceLocator.Require<DropService>().dropItems.Count} drops in the world";
         }),
         new("quit", Quit),
         new("restart", Restart),
+        Stretch.Of("spared", game =>
+        {
+            game.WalkTo(new(-1, TrainLayout.GroundLevel, -8));
+            var timer = game.Window<TimerScreen>(withinSeconds: 40);
+            Expect(game.Player.arrowPointer.Target == game.Train.Transform, "the arrow points the way back to the train");
+            game.Board();
+            Expect(timer.timerBg.Colour == Colour.Green, "the countdown turns green aboard");
+            game.RunUntil(() => WindowManager.Instance.GetOpenedWindow<TimerScreen>() is null, 60);
+            game.ExpectNoWormLeft();
+            Expect(!game.Player.health.IsDead, "the worm spares a player who boarded");
+            return $"warned on the ground, spared aboard with {game.Player.health.CurrentHP.Value:0} health";
+        }),
     ];
 
     private static string Start(HeadlessHost game)
@@ -275,6 +289,16 @@ public static partial class Stages
             game.Click(game.Hud.runTrainBtn);
             Expect(!game.Train.IsRunning.Value, "the train stands");
             return game.Window<MessageScreen>().messageText.Text;
+        }
+
+        /// <summary>Waits out the worm's withdrawal, and checks that it took its screens and its view along.</summary>
+        private void ExpectNoWormLeft()
+        {
+            game.RunUntil(() => !Stage.FindAll<WormView>().Any(), 20);
+            var windows = WindowManager.Instance;
+            Expect(windows.GetOpenedWindow<TimerScreen>() is null && windows.GetOpenedWindow<DangerousScreen>() is null,
+                "no countdown or danger is left on the screen");
+            Expect(game.Player.arrowPointer.Target is null, "the arrow points nowhere");
         }
 
         private List<CollectableDropView> Drops(string item) => [.. Stage.FindAll<CollectableDropView>()
