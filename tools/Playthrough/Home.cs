@@ -1,4 +1,5 @@
 using Norvik.Content.Models.Train;
+using Norvik.Content.Tiles.Places;
 using Norvik.Items.Benches;
 using Norvik.Items.Loot;
 using Norvik.World.Harvesting;
@@ -31,12 +32,15 @@ public static partial class Stages
         new("timber", journey =>
         {
             var game = journey.Game;
-            game.Loot(Box("HaltPrize"));
-            game.Equip("Satchel");
             game.Loot(Box("HaltStore"));
+
+            // The prize is up the water tower, behind the goods yard's fence and wall.
+            new ClimbingRoute(game, nameof(Halt)).ThroughTheHalt();
+            game.Equip("Satchel");
+            game.Board();
             int trees = journey.Harvest("Pine", "Wood", Cabin);
             game.Board();
-            return $"the halt's boxes looted, a satchel worn, {trees} pines felled for {game.Carried("Wood")} wood";
+            return $"the halt's store looted, its prize fetched down from the water tower and the satchel worn; {trees} pines felled for {game.Carried("Wood")} wood";
         }),
         Stretch.Of("cabin", game =>
         {
