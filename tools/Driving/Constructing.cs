@@ -95,18 +95,26 @@ public static class Constructing
         }
 
         /// <summary>
-        /// Builds a storage box and the three benches on the middle car behind the cabin, for 4 Plank, 6 Wood, 14 Stone and 4 Scrap.
+        /// Builds a storage box and the three benches on the middle car behind the cabin, for 4 Plank, 6 Wood, 14 Stone and 4 Scrap,
+        /// or only those of them that are named. What already stands is left as it is.
         /// </summary>
-        /// <returns>The box, the campfire, the sawbench and the furnace.</returns>
-        public List<BuildingPart> Furnish()
+        /// <returns>Of the box, the campfire, the sawbench and the furnace, those that stand, in this order.</returns>
+        public List<BuildingPart> Furnish(params string[] only)
         {
             const float Deck = TrainLayout.DeckLevel;
             game.WalkTo(new(0, Deck, 0));
             (string Part, Vector3 Place)[] furniture =
                 [("StorageBox", new(1, Deck, -2)), ("Campfire", new(-5, Deck, 2)), ("Sawbench", new(-3, Deck, 2)), ("Furnace", new(-4, Deck, -2))];
-            List<BuildingPart> built = [.. furniture.Select(thing => game.Build(thing.Part, thing.Place))];
+            foreach (var (part, place) in furniture)
+            {
+                if ((only.Length == 0 || only.Contains(part)) && Standing(part) is null)
+                    game.Build(part, place);
+            }
+
             game.StopBuilding();
-            return built;
+            return [.. furniture.Select(thing => Standing(thing.Part)).OfType<BuildingPart>()];
+
+            BuildingPart? Standing(string part) => game.Built.Find(built => built.Identifier == part);
         }
 
         public void Move(BuildingPart part, Vector3 position)

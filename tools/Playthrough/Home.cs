@@ -18,8 +18,14 @@ public static partial class Stages
     /// <summary>The stone of five walls and of the furniture.</summary>
     private const int Upgrades = 15, Furniture = 14;
 
-    /// <summary>The wood of the furniture, and to fire the campfire.</summary>
-    private const int Benches = 8;
+    /// <summary>The wood of the benches.</summary>
+    private const int Benches = 6;
+
+    /// <summary>Of a box and five walls of stone.</summary>
+    private const int Planks = 9;
+
+    /// <summary>Of the sawbench, the furnace and two nails.</summary>
+    private const int Scrap = 6;
 
     /// <summary>A home on the train: the cabin, its furniture and benches, and the weight that the engine pulls.</summary>
     private static List<Stretch> Home()
@@ -66,13 +72,64 @@ public static partial class Stages
             return $"a stone pickaxe; {boulders} boulders, {trees} pines and {seams} coal seams for "
                 + $"{game.Carried("Stone")} stone, {game.Carried("Wood")} wood and {game.Carried("Coal")} coal";
         }),
+        Stretch.Of("workshop", game =>
+        {
+            // The halt has no scrap lying about; the rest comes from the next boxes down the line.
+            int handed = Math.Max(0, Scrap - game.Carried("Scrap"));
+            game.Give("Scrap", handed);
+            var built = game.Furnish("Sawbench", "Campfire", "Furnace");
+            benches = built.ConvertAll(part => part.Require<BanchView>());
+            Expect(benches.Count == 3, "the three benches stand");
+            return $"{string.Join(", ", built.Select(part => part.Identifier))}, with {handed} scrap handed over";
+        }),
+        new("sawing", journey =>
+        {
+            var game = journey.Game;
+            var saw = benches[1];
+            int trees = journey.Harvest("Pine", "Wood", Planks);
+            game.Board();
+            game.LoadBench(saw, "Wood");
+            game.RunUntil(() => Made(saw) >= Planks, 80);
+            game.UnloadBench(saw);
+            Expect(game.Carried("Plank") >= Planks, $"the sawbench made {Planks} planks");
+            var box = game.Furnish()[0];
+            Expect(box.Identifier == "StorageBox", "a box stands beside the benches");
+            game.Store(box.Require<SmallBuildingBox>(), "Cloth");
+            trees += journey.Harvest("Pine", "Wood", 2);
+            game.Board();
+            return $"{trees} pines more, {game.Carried("Plank") + 4} planks sawn, four of them made into a box that keeps the cloth";
+        }),
+        Stretch.Of("benches", game =>
+        {
+            float fuel = game.Train.trankView.model.SecondsOfRunning();
+            var (fire, furnace) = (benches[0], benches[2]);
+
+            // Neither roams the steppe by the halt.
+            game.Give("RawMeat", 2);
+            game.Give("IronOre");
+            game.LoadBench(furnace, "IronOre", "Wood");
+            game.LoadBench(fire, "RawMeat", "Coal");
+            game.Press(Key.G);
+            Expect(game.Train.IsRunning.Value, "the train runs");
+            game.RunUntil(() => !game.Train.IsRunning.Value || (Made(furnace) > 0 && Made(fire) > 0), 40);
+            Expect(game.Train.IsRunning.Value, "the train ran until the ingot and the meat were done");
+            game.Press(Key.G);
+            game.RunUntil(() => !game.Train.IsRunning.Value && game.Strip.CurrentSpeed == 0);
+
+            // From the campfire's side the view of the furnace is blocked; a player comes round by the middle of the car.
+            game.Board();
+            game.UnloadBench(furnace);
+            game.LoadBench(furnace, "Scrap");
+            game.RunUntil(() => Made(furnace) >= 2, 20);
+            game.UnloadBench(furnace);
+            game.UnloadBench(fire);
+            Expect(game.Carried("IronIngot") == 1 && game.Carried("Nails") >= 2 && game.Carried("CookedMeat") >= 1,
+                "an ingot, nails and cooked meat were made");
+            return $"{fuel:0} s of fuel; an ingot and {game.Carried("CookedMeat")} cooked meat made on the running train, "
+                + $"then {game.Carried("Nails")} nails";
+        }),
         Stretch.Of("rework", game =>
         {
-            // Further down the line than the halt, from the mill's and the depot's stores.
-            game.Give("Plank", 5);
-            game.Give("IronIngot");
-            game.Give("Nails", 2);
-
             // In by the doorway, where the player stood to build it.
             game.WalkTo(new(4, TrainLayout.DeckLevel, 1), 0.2f);
             var (gone, moved) = (walls[0], walls[1]);
@@ -88,35 +145,18 @@ public static partial class Stages
             Expect(walls[2..].All(wall => wall.m_ModelSettings.m_ModelIndex == BuildingUpgradeScreen.StoneModel), "the others are of stone");
             return $"a wall torn down, another moved into its place, four walls of stone and one of metal with {moved.m_MaxHealth} health";
         }),
-        Stretch.Of("furnish", game =>
+        Stretch.Of("haul", game =>
         {
-            game.Give("Plank", 4);
-            game.Give("Scrap", 4 - game.Carried("Scrap"));
-            var furniture = game.Furnish();
-            benches = furniture[1..].ConvertAll(part => part.Require<BanchView>());
+            game.Board();
             game.Run(2.5f);
             var engine = Engine(game);
             Expect(engine.weight.Value > engine.maxWeight.Value, $"the home weighs more than the engine pulls: {engine.weight.Value}");
-            Expect(engine.speed.Value < engine.maxSpeed.Value, "the engine slows under it");
-            return $"a box, {string.Join(", ", furniture[1..].Select(part => part.Identifier))}; "
-                + $"{engine.weight.Value} kg of {engine.maxWeight.Value}, {engine.speed.Value:0.00} of {engine.maxSpeed.Value:0.00} m/s";
-        }),
-        Stretch.Of("benches", game =>
-        {
-            float fuel = game.Train.trankView.model.SecondsOfRunning();
-            game.Board();
             game.Press(Key.G);
+            game.Run(6);
             Expect(game.Train.IsRunning.Value, "the train runs");
-            var (fire, furnace) = (benches[0], benches[2]);
-            game.Give("RawMeat", 2);
-            game.Give("IronOre", 2);
-            game.LoadBench(furnace, "IronOre", "Coal");
-            game.LoadBench(fire, "RawMeat", "Wood");
-            game.RunUntil(() => Made(furnace) > 0 && Made(fire) > 0, 40);
-            Expect(game.Train.IsRunning.Value, "the train runs while the benches work");
-            float speed = game.Strip.CurrentSpeed, top = Engine(game).maxSpeed.Value;
-            Expect(MathF.Abs(speed - Engine(game).speed.Value) < 0.02f && speed < top, $"the train runs slowed, at {speed} of {top} m/s");
-            return $"{fuel:0} s of fuel; an ingot and cooked meat made on a train running at {speed:0.00} of {top:0.00} m/s";
+            float speed = game.Strip.CurrentSpeed, top = engine.maxSpeed.Value;
+            Expect(MathF.Abs(speed - engine.speed.Value) < 0.02f && speed < top, $"the train runs slowed, at {speed} of {top} m/s");
+            return $"{engine.weight.Value} kg of {engine.maxWeight.Value}: the train runs at {speed:0.00} of {top:0.00} m/s";
         }),
         new("crash", journey =>
         {
