@@ -1,10 +1,12 @@
 using Norvik.Content.Models.Train;
+using Norvik.Content.Templates;
 using Norvik.Content.Tiles.Places;
 using Norvik.Items.Benches;
 using Norvik.Items.Loot;
 using Norvik.World.Harvesting;
 using Norvik.Tools.Driving;
 using Norvik.World.Building;
+using Norvik.World.Enemies;
 using Norvik.World.Train;
 using Ventra.Input;
 
@@ -157,6 +159,22 @@ public static partial class Stages
             float speed = game.Strip.CurrentSpeed, top = engine.maxSpeed.Value;
             Expect(MathF.Abs(speed - engine.speed.Value) < 0.02f && speed < top, $"the train runs slowed, at {speed} of {top} m/s");
             return $"{engine.weight.Value} kg of {engine.maxWeight.Value}: the train runs at {speed:0.00} of {top:0.00} m/s";
+        }),
+        Stretch.Of("boarder", game =>
+        {
+            // Set beside the line ahead, as the tiles further on have them; the halt's own come by chance.
+            var zombie = game.Spawn<ZombieHuman>(EnemyTemplates.Idlers[0], new(60, TrainLayout.GroundLevel, 6));
+            int whole = game.Player.health.CurrentHP.Value;
+            game.RunUntil(() => zombie.isOnTrain, 15);
+            var aboard = zombie.Transform.Position;
+            game.RunUntil(() => game.Player.health.CurrentHP.Value < whole, 20);
+            Expect(aboard.Y > TrainLayout.DeckLevel - 0.05f && game.DistanceTo(zombie) < Reach,
+                $"the zombie came aboard at {aboard} and attacked from {zombie.Transform.Position}");
+            int hurt = game.Player.health.CurrentHP.Value;
+            string held = game.Inventory.GetEquip(SlotType.Weapoon)?.AssetName ?? "fists";
+            int blows = game.Fight(zombie);
+            Expect(game.Train.IsRunning.Value, "the train ran on all the while");
+            return $"a zombie ran down the moving train, jumped aboard and hurt the player from {whole} to {hurt}; {blows} blows of the {held} killed it";
         }),
         new("crash", journey =>
         {
