@@ -147,6 +147,46 @@ public static partial class Stages
             Expect(walls[2..].All(wall => wall.m_ModelSettings.m_ModelIndex == BuildingUpgradeScreen.StoneModel), "the others are of stone");
             return $"a wall torn down, another moved into its place, four walls of stone and one of metal with {moved.m_MaxHealth} health";
         }),
+        Stretch.Of("siege", game =>
+        {
+            // Behind the metal wall, with two of them coming from beside the line.
+            var wall = walls[1];
+            game.WalkTo(new(3, TrainLayout.DeckLevel, 1.5f), 0.2f);
+            ZombieHuman[] zombies = [.. new[] { 2.4f, 3.6f }.Select(x =>
+                game.Spawn<ZombieHuman>(EnemyTemplates.Idlers[0], new(x, TrainLayout.GroundLevel, 7)))];
+            game.RunUntil(() => Array.TrueForAll(zombies, zombie => zombie.IsHanging), 15);
+            float health = wall.m_CurrentHealth;
+            game.Run(3);
+            float worn = health - wall.m_CurrentHealth;
+            Expect(worn > 0, "the two wear the wall down");
+            int blows = 0;
+            foreach (var zombie in zombies)
+            {
+                for (int tries = 0; zombie.IsHanging; tries++, blows++)
+                {
+                    if (tries == 3)
+                        throw new InvalidOperationException($"The zombie at {zombie.Transform.Position} stays on the wall.");
+                    // Up to the wall, in reach of one that hangs at its end.
+                    game.WalkTo(new(Math.Clamp(zombie.Transform.Position.X, 2.6f, 3.4f), TrainLayout.DeckLevel, 2), 0.2f);
+                    game.Look((zombie.Transform.Position - game.Character.Position).Yaw);
+                    game.Attack();
+                }
+            }
+
+            game.Run(1.5f);
+            health = wall.m_CurrentHealth;
+            game.Run(3);
+            Expect(wall.m_CurrentHealth == health, "the wall is left alone");
+
+            // Off the wall they come round to the steps; a player fights them there.
+            game.Board();
+            int more = zombies.OrderBy(game.DistanceTo).Sum(zombie => game.Fight(zombie));
+            int hurt = game.Player.health.CurrentHP.Value;
+            while (game.Carried("CookedMeat") > 0 && game.Player.health.CurrentHP.Value < game.Player.health.MaxHP)
+                game.Consume("CookedMeat");
+            Expect(game.Player.health.CurrentHP.Value > hurt, "the meat from the campfire heals");
+            return $"health {hurt} -> {game.Player.health.CurrentHP.Value} on the campfire's meat; two zombies hung on the metal wall and wore {worn} off it in 3 s, till {blows} blows knocked them off, and {more} killed them when they came aboard";
+        }),
         Stretch.Of("haul", game =>
         {
             game.Board();
