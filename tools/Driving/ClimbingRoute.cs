@@ -58,7 +58,7 @@ public sealed class ClimbingRoute
         game.WalkTo(At(-18, 0, 11.5f));
         ShortClimb("onto-dock", 13);
         UpTheDepot();
-        Skip(20, 6.5f, 22);
+        OverThePit();
         OntoTheTank();
         Loot("DepotPrize", 23.8f, 21);
         DownTheDepot();
@@ -222,6 +222,14 @@ public sealed class ClimbingRoute
         LetGo("leave-girder");
     }
 
+    /// <summary>From the engine shed's roof along the back wall, over the boiler pit, to the boiler house's roof.</summary>
+    private void OverThePit()
+    {
+        Walk(DepotBuilding.PitStart - 0.6f, 23.6f);
+        game.Look(90);
+        game.RunAlongWall(Watcher, "pit-wall-run");
+    }
+
     /// <summary>From the boiler house's roof to the tank's deck.</summary>
     private void OntoTheTank()
     {
@@ -241,9 +249,6 @@ public sealed class ClimbingRoute
         Drop("second-sill", "Boiler Lower Sill");
         LetGo("leave-depot");
     }
-
-    // A stretch that is not made of ledges.
-    private void Skip(float x, float y, float z) => game.Teleport(At(x, y + 0.02f, z));
 
     private void Loot(string name, float x, float z)
     {

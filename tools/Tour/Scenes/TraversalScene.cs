@@ -34,6 +34,7 @@ public sealed class TraversalScene : TourScene
         ["ladder"] = (1, new(-2.8f, 0.2f, -2.6f)),
         ["ladder-climb-off"] = (1.3f, new(-3.6f, 0.8f, -1.2f)),
         ["wall-run"] = (1.4f, new(1.2f, 0.6f, -5.2f)),
+        ["pit-wall-run"] = (1.2f, new(1.2f, 0.6f, -5.2f)),
         ["pipe"] = (1, new(2.8f, 0.2f, -2.6f)),
         ["pipe-climb-off"] = (1.3f, new(3.6f, 0.8f, -1.2f)),
     };

@@ -10,11 +10,15 @@ namespace Norvik.Content.Tiles.Places;
 
 /// <summary>
 /// The depot, facing the track. The way up runs from left to right: up onto the dock, from the dock along the office with a leap, round its corner,
-/// backwards over the alley, across the engine shed on the crane's girder, along the boiler house, and up to the water tank.
+/// backwards over the alley, across the engine shed on the crane's girder, along the back wall at a run over the boiler pit's spikes, and
+/// up to the water tank.
 /// </summary>
-internal static class DepotBuilding
+public static class DepotBuilding
 {
     public const float Dock = 1.45f, Roof = 6.5f, TankDeck = 9.3f;
+
+    /// <summary>The boiler pit, between the engine shed's roof and the boiler house's, which the back wall is run along.</summary>
+    public const float PitStart = 13, PitEnd = 18.5f;
 
     private const float High = 5.2f, ShedRoof = 4.4f, Pit = 2.9f;
     private const float GirderTop = 9.2f, CraneBeam = 11.6f, CraneZ = 19;
@@ -124,7 +128,7 @@ internal static class DepotBuilding
 
         private Structure BoilerHouse()
         {
-            site.Brickwork(new(13, 0, 19), new(18.5f, Pit, 24), PaleBrick, Steel).SpikeBed(new(13.3f, Pit, 21.8f), new(18.2f, Pit, 23.9f))
+            site.Brickwork(new(PitStart, 0, 19), new(PitEnd, Pit, 24), PaleBrick, Steel).SpikeBed(new(13.3f, Pit, 21.8f), new(18.2f, Pit, 23.9f))
                 .Brickwork(new(18.5f, 0, 16), new(27, Roof, 30), Brick, Concrete)
                 .Railing(Iron, new(18.6f, Roof, 21.2f), new(18.6f, Roof, 16.1f), new(19.4f, Roof, 16.1f))
                 .Railing(Iron, new(21.8f, Roof, 16.1f), new(26.9f, Roof, 16.1f), new(26.9f, Roof, 29.9f), new(18.6f, Roof, 29.9f))
@@ -169,7 +173,9 @@ internal static class DepotBuilding
                 .Ledge("Tank Rim", new(22.7f, TankDeck, 19.5f), new(24.9f, TankDeck, 19.5f))
                 .Ledge("Boiler Rim", new(19.7f, Roof, 16), new(21.5f, Roof, 16))
                 .Ledge("Boiler Upper Sill", new(19.7f, 5.4f, 16), new(21.5f, 5.4f, 16))
-                .Ledge("Boiler Lower Sill", new(19.7f, 4.3f, 16), new(21.5f, 4.3f, 16));
+                .Ledge("Boiler Lower Sill", new(19.7f, 4.3f, 16), new(21.5f, 4.3f, 16))
+                .WallRunStripe("Pit Run", new(PitStart, Roof, 24), new(PitEnd, Roof, 24), wallOnRight: false)
+                .WallRunStripe("Pit Run Back", new(PitEnd, Roof, 24), new(PitStart, Roof, 24), wallOnRight: true, arrows: false);
         }
     }
 }

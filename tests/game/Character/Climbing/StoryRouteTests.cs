@@ -9,7 +9,7 @@ public class StoryRouteTests
 {
     [Theory]
     [InlineData(nameof(Mill), "Rucksack", "Climb.Hop Right", "Climb.Right Corner Out", "Climb.Hop Up", "Climb.Climb up", "Climb.Hop Drop", "Wall Run", "Pipe")]
-    [InlineData(nameof(Depot), "Rifle", "Short Climb", "Climb.Hop Side", "Climb.Jump From Wall", "Climb.Hang Climb up", "Climb.Drop to Ledge Bellow")]
+    [InlineData(nameof(Depot), "Rifle", "Short Climb", "Climb.Hop Side", "Climb.Jump From Wall", "Climb.Hang Climb up", "Climb.Drop to Ledge Bellow", "Wall Run")]
     public void The_painted_route_leads_to_the_prize_and_down_again_unhurt(string place, string prize, params string[] moves)
     {
         using var game = StoryPlaces.Visit(place, out var route);
