@@ -292,7 +292,7 @@ public sealed partial class ClimbAbility : AbstractAbility
         if (_isJump)
         {
             _isJump = false;
-            if (_localCoordMove.IsTiny || _localCoordMove.Y > ClimbUpStick)
+            if (Scalar.Approximately(_localCoordMove.X, 0) || _localCoordMove.Y > ClimbUpStick)
             {
                 ClimbUp();
             }
