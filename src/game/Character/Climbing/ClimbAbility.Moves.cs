@@ -88,15 +88,26 @@ public sealed partial class ClimbAbility
 
         _currentTweenWeight = _tweenDuration > 0 ? Scalar.MoveTowards(_currentTweenWeight, 1, Clock.Delta / _tweenDuration) : 1;
         var eased = _targetCurve.At(_currentTweenWeight);
-        _mover.SetPosition(MathF.Abs(Quaternion.Dot(_tweenStartRotation, rotation)) > StraightPathDot
-            ? Vector3.Lerp(_tweenStartPosition, position, Scalar.Clamp01(eased))
-            : BezierLerp(_tweenStartPosition, _tweenBezierPoint, position, eased));
+        if (IsPlaced(position))
+        {
+            _mover.SetPosition(MathF.Abs(Quaternion.Dot(_tweenStartRotation, rotation)) > StraightPathDot
+                ? Vector3.Lerp(_tweenStartPosition, position, Scalar.Clamp01(eased))
+                : BezierLerp(_tweenStartPosition, _tweenBezierPoint, position, eased));
+        }
+
         Transform.Rotation = Quaternion.Lerp(_tweenStartRotation, rotation, Scalar.Clamp01(eased));
     }
 
+    // A target at the world's origin was never placed, and the character is not sent there.
+    private static bool IsPlaced(Vector3 target) => !target.IsTiny;
+
     private void FinishTween(Vector3 position, Quaternion rotation)
     {
-        _mover.SetPosition(position);
+        if (IsPlaced(position))
+        {
+            _mover.SetPosition(position);
+        }
+
         Transform.Rotation = rotation;
         _targetClimbCharPos.SetParent(_tweenTarget.Parent);
         _targetClimbCharPos.SetPose(position, rotation);
