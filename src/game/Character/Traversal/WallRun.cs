@@ -1,3 +1,4 @@
+using Ventra.Animation;
 using Ventra.Physics;
 
 namespace Norvik.Character;
@@ -8,6 +9,9 @@ public sealed class WallRun : AbstractAbility
     private const float RisingSpeed = 1;
     private const float AwayFromWall = 0.5f, AlongTheRun = 0.1f;
     private const float EndPhase = 0.95f;
+
+    // The ankle's height over the sole, and how long a foot takes to come down on the wall or leave it.
+    private const float AnkleOffWall = 0.07f, StrikeSeconds = 0.06f;
 
     public LayerSet wallRunMask;
     public float wallRunSpeed = 5;
@@ -29,6 +33,8 @@ public sealed class WallRun : AbstractAbility
     private Quaternion _targetRot;
     private float _weight;
     private float _step;
+    private readonly float[] _footAlong = new float[2];
+    private readonly float[] _footPlanted = new float[2];
 
     public override bool ReadyToRun() => !_mover.IsGrounded() && _mover.GetVelocity().Y > RisingSpeed && FoundWall();
 
@@ -37,6 +43,8 @@ public sealed class WallRun : AbstractAbility
         var wall = _wall!;
         _weight = 0;
         _step = 1 / smoothnessTime;
+        Array.Fill(_footAlong, float.NegativeInfinity);
+        Array.Clear(_footPlanted);
         (_startPos, _startRot) = (Transform.Position, Transform.Rotation);
         _targetPos = (wall.wallContact.Position + (wall.wallContact.Forward * offsetFromWall)) with { Y = _startPos.Y };
         _targetRot = Quaternion.Facing(wall.WallMoveDirection);
@@ -64,6 +72,28 @@ public sealed class WallRun : AbstractAbility
     }
 
     public override void OnStopAbility() => _mover.EnableGravity();
+
+    // The clip only leans the gait towards the wall, as far as a wall anywhere would allow. A foot that pushes back, as one
+    // does on what it stands on, is set on this wall; the other swings as the clip has it.
+    protected override void OnIKPass()
+    {
+        if (!IsAbilityRunning || _wall is null)
+        {
+            return;
+        }
+
+        var (contact, outwards) = (_wall.wallContact.Position, _wall.wallContact.Forward);
+        for (int foot = 0; foot < 2; foot++)
+        {
+            var goal = _animator.Goal(foot == 0 ? Limb.LeftFoot : Limb.RightFoot);
+            float along = Vector3.Dot(goal.Position - Transform.Position, Transform.Forward);
+            float planted = along < _footAlong[foot] ? 1 : 0;
+            _footAlong[foot] = along;
+            _footPlanted[foot] = Scalar.MoveTowards(_footPlanted[foot], planted, Clock.Delta / StrikeSeconds);
+            goal.Position -= outwards * (Vector3.Dot(goal.Position - contact, outwards) - AnkleOffWall);
+            goal.PositionWeight = _weight * _footPlanted[foot];
+        }
+    }
 
     protected override void OnCreate()
     {

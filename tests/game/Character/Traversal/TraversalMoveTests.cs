@@ -85,22 +85,34 @@ public class TraversalMoveTests
     [Theory]
     [InlineData("Granary Run", MillBuilding.GapStart - 0.6f, 90, false, MillBuilding.GapEnd, 11.3f)]
     [InlineData("Granary Run Back", 11, -90, true, -6, 4)]
-    public void The_granary_wall_is_run_along_over_the_spikes_either_way(
+    public void The_granary_wall_is_run_along_over_the_spikes_either_way_with_the_feet_striking_it(
         string wall, float fromX, float yaw, bool mirrored, float landsFrom, float landsTo)
     {
         using var game = StoryPlaces.Visit(nameof(Mill), out var mill);
         game.Teleport(mill.At(fromX, MillBuilding.Terrace + 0.02f, 22.55f));
         game.Look(yaw);
         var run = game.Nearest<WallRunTrigger>(wall);
+        var animator = game.Character.Require<Animator>();
+        float[] nearest = [9, 9];
 
         game.RunAlongWall(_ =>
         {
             game.Step(12);
-            var animator = game.Character.Require<Animator>();
             Assert.Equal(mirrored, animator.GetBool("Mirror"));
             Near.Equal(run.WallMoveDirection * 5.6f, game.Player.mover.GetVelocity(), 0.01f);
+            for (; game.RunningAbility is WallRun; game.Step())
+            {
+                for (int foot = 0; foot < 2; foot++)
+                {
+                    var toes = animator.GetBone(foot == 0 ? BodyBone.LeftToes : BodyBone.RightToes)!.Position;
+                    float off = Vector3.Dot(toes - run.wallContact.Position, run.wallContact.Forward);
+                    nearest[foot] = MathF.Min(nearest[foot], off);
+                }
+            }
         }, "run");
 
+        // Each foot comes down on the wall, and neither goes into it.
+        Assert.All(nearest, off => Assert.InRange(off, -0.03f, 0.1f));
         Assert.InRange(mill.Position.X, landsFrom, landsTo);
         Assert.InRange(mill.Position.Y, MillBuilding.Terrace, MillBuilding.Terrace + 0.1f);
         Assert.Equal(100, game.Player.health.CurrentHP.Value);
