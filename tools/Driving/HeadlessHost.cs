@@ -13,13 +13,16 @@ public class HeadlessHost : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private readonly List<string> errors = [];
+    private readonly bool ownsFolder;
     private Action? setUp;
     private HostOptions options;
 
-    protected HeadlessHost(Action? setUp, int seed, IEnumerable<KeyValuePair<string, string?>>? settings)
+    protected HeadlessHost(Action? setUp, int seed, IEnumerable<KeyValuePair<string, string?>>? settings, string? dataFolder = null)
     {
         this.setUp = setUp;
-        options = new(Directory.CreateTempSubdirectory("norvik-").FullName, seed, new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc))
+        ownsFolder = dataFolder is null;
+        dataFolder ??= Directory.CreateTempSubdirectory("norvik-").FullName;
+        options = new(dataFolder, seed, new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc))
         {
             Settings = settings ?? [],
         };
@@ -30,14 +33,28 @@ public class HeadlessHost : IDisposable
 
     public string DataFolder => options.DataFolder;
 
+    /// <summary>Errors that fail no step, though they are still logged; for runs that provoke them.</summary>
+    public Predicate<string>? Tolerated
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+                errors.RemoveAll(value);
+        }
+    }
+
     /// <summary>Everything logged since the first start.</summary>
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
 
     /// <param name="setUp">Registers assets and builds the scene, now and at every restart.</param>
     /// <param name="seed">Of the shared dice.</param>
     /// <param name="settings">In place of the settings file.</param>
-    public static HeadlessHost Start(Action? setUp = null, int seed = 1, Dictionary<string, string?>? settings = null) =>
-        new(setUp, seed, settings);
+    /// <param name="dataFolder">One that is kept afterwards; by default a temporary one that is deleted.</param>
+    public static HeadlessHost Start(
+        Action? setUp = null, int seed = 1, Dictionary<string, string?>? settings = null, string? dataFolder = null) =>
+        new(setUp, seed, settings, dataFolder);
 
     /// <summary>Builds the scene now, and again at every restart.</summary>
     public void SetUp(Action build)
@@ -126,7 +143,8 @@ public class HeadlessHost : IDisposable
     {
         Host.Stop();
         Log.Written -= Record;
-        Directory.Delete(DataFolder, recursive: true);
+        if (ownsFolder)
+            Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
         FailOnErrors();
     }
@@ -148,7 +166,7 @@ public class HeadlessHost : IDisposable
     private void Record(LogLevel level, string message)
     {
         Logged.Add((level, message));
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error && Tolerated?.Invoke(message) != true)
             errors.Add(message);
     }
 

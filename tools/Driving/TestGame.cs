@@ -13,10 +13,12 @@ public static class TestGame
     /// <param name="seed">Of the shared dice; the world is the same for every seed.</param>
     /// <param name="settings">In place of the settings file.</param>
     /// <param name="guide">Without one, nothing is in the way and nothing is mailed to an old save.</param>
+    /// <param name="dataFolder">One to play on and keep; by default a new temporary one.</param>
     public static HeadlessHost Start(
-        string? holding = null, int seed = 1, Dictionary<string, string?>? settings = null, Guide guide = Guide.None)
+        string? holding = null, int seed = 1, Dictionary<string, string?>? settings = null, Guide guide = Guide.None,
+        string? dataFolder = null)
     {
-        var game = HeadlessHost.Start(seed: seed, settings: settings);
+        var game = HeadlessHost.Start(seed: seed, settings: settings, dataFolder: dataFolder);
         game.StartGame(guide);
         if (holding is not null)
             game.Wield(holding);

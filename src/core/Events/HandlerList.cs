@@ -6,12 +6,29 @@ namespace Ferrow.Events;
 /// The subscriptions of an event stream. While a delivery runs, removed entries are only marked, so that positions hold
 /// for every delivery on the stack and none of them needs a copy of the list.
 /// </summary>
-internal sealed class HandlerList<THandler>
+internal sealed class HandlerList<THandler> : SubscriptionCensus.ICounted
     where THandler : Delegate
 {
     private readonly List<Entry> entries = [];
     private int runningDeliveries;
     private bool hasRemoved;
+
+    public HandlerList() => SubscriptionCensus.Enrol(this);
+
+    public int Live
+    {
+        get
+        {
+            int live = 0;
+            foreach (ref var entry in Entries)
+            {
+                if (!entry.Removed)
+                    live++;
+            }
+
+            return live;
+        }
+    }
 
     private Span<Entry> Entries => CollectionsMarshal.AsSpan(entries);
 
