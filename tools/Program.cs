@@ -3,6 +3,7 @@ using Norvik.Tools.Bench;
 using Norvik.Tools.Checking;
 using Norvik.Tools.Listening;
 using Norvik.Tools.Playthrough;
+using Norvik.Tools.Soak;
 using Norvik.Tools.Tour;
 
 var tools = new RootCommand("Tools for Norvik's developers.")
@@ -12,5 +13,6 @@ var tools = new RootCommand("Tools for Norvik's developers.")
     CheckContentCommand.Create(),
     SoundsCommand.Create(),
     PlaythroughCommand.Create(),
+    SoakCommand.Create(),
 };
 return tools.Parse(args).Invoke();

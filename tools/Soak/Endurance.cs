@@ -1,0 +1,84 @@
+using System.Globalization;
+using Norvik.Tools.Driving;
+
+namespace Norvik.Tools.Soak;
+
+/// <summary>A long journey under random input, with the train stopped now and then and the game restarted, orderly or not.</summary>
+public static class Endurance
+{
+    // Growth that the first samples do not already show, beyond these, counts as a leak. What is near the train differs from
+    // one kilometre to the next, and with it the count of everything.
+    private const double Slack = 1.25;
+
+    /// <param name="restarts">One after each leg of the journey, half of them orderly.</param>
+    public static Outcome Run(int kilometres, int restarts, int seed)
+    {
+        var dice = new Dice(seed);
+        var samples = new List<Sample>();
+        int travelled = 0;
+        try
+        {
+            using var game = TestGame.Start(seed: seed);
+            game.ErectEngine();
+            int legs = restarts;
+            for (int leg = 0; leg < legs; leg++)
+            {
+                int goal = game.Strip.CurrentCentreIdx.Value + (kilometres - travelled) / (legs - leg);
+                while (game.Strip.CurrentCentreIdx.Value < goal)
+                {
+                    int from = game.Strip.CurrentCentreIdx.Value;
+                    game.KeepGoing();
+                    game.PressAtRandom(dice);
+                    travelled += game.Strip.CurrentCentreIdx.Value - from;
+                }
+
+                game.Train.StopTrain();
+                game.Run(3);
+                game.Restart(orderly: leg % 2 == 0);
+                game.Run(3);
+                samples.Add(Sample.Take());
+            }
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
+        {
+            return new("journey", false, $"after {travelled} km: {failure.Message}");
+        }
+
+        return Judge(kilometres, restarts, samples);
+    }
+
+    private static Outcome Judge(int kilometres, int restarts, List<Sample> samples)
+    {
+        // The first leg fills the pools and caches; what follows must stay within the second's levels.
+        var early = samples.Skip(1).Take(Math.Max(1, samples.Count / 3)).ToList();
+        var late = samples.TakeLast(Math.Max(1, samples.Count / 3)).ToList();
+        var grown = Sample.Measures
+            .Where(measure => late.Max(measure.Of) > early.Max(measure.Of) * Slack + measure.Allowance)
+            .Select(measure => measure.Name)
+            .ToList();
+        string levels = string.Join(", ", Sample.Measures.Select(measure =>
+            $"{measure.Name} {string.Join('/', samples.Select(sample => measure.Of(sample).ToString("0", CultureInfo.InvariantCulture)))}"));
+        string verdict = grown.Count == 0 ? "all level off" : "still growing: " + string.Join(", ", grown);
+        return new("journey", grown.Count == 0,
+            $"{kilometres} km of random input with {restarts} restarts, no error logged; after each leg {levels}; {verdict}");
+    }
+
+    private sealed record Sample(double Objects, double Subscriptions, double Tweens, double MemoryMb)
+    {
+        public static readonly (string Name, Func<Sample, double> Of, double Allowance)[] Measures =
+        [
+            ("objects", sample => sample.Objects, 50),
+            ("subscriptions", sample => sample.Subscriptions, 100),
+            ("tweens", sample => sample.Tweens, 20),
+            ("memory MB", sample => sample.MemoryMb, 16),
+        ];
+
+        public static Sample Take()
+        {
+            int subscriptions = SubscriptionCensus.Count();
+            return new(Stage.Roots.Sum(CountObjects), subscriptions, Tween.Count, GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+        }
+
+        private static int CountObjects(Transform transform) => 1 + transform.Children.Sum(CountObjects);
+    }
+}

@@ -1,0 +1,65 @@
+using Norvik.Tools.Driving;
+using Norvik.Content.Models.Train;
+using Norvik.World.Harvesting;
+using Ventra.Input;
+
+namespace Norvik.Tools.Soak;
+
+/// <summary>A player who presses keys at random, one or two at a time, and is put back aboard a running train after each go.</summary>
+public static class RandomPlay
+{
+    /// <summary>Where the player is put back: the deck of the middle car.</summary>
+    public static readonly Vector3 Aboard = new(-15, TrainLayout.DeckLevel, 1);
+
+    private static readonly Key[] Keys =
+    [
+        Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Shift, Key.C, Key.Z, Key.Q, Key.X, Key.E, Key.F, Key.V,
+        Key.Digit1, Key.Digit2, Key.Tab, Key.K, Key.T, Key.B, Key.R, Key.Enter, Key.Backspace, Key.G,
+    ];
+
+    extension(HeadlessHost game)
+    {
+        /// <summary>One go of random input, of up to a second and a half.</summary>
+        /// <param name="step">Runs the frames; a caller that expects errors passes its own.</param>
+        public void PressAtRandom(Dice dice, Action<int>? step = null)
+        {
+            if (step is null && dice.Range(0, 6) == 0)
+                game.Look(dice.Range(-180f, 180f));
+            step ??= game.Step;
+
+            var pressed = Enumerable.Range(0, dice.Range(1, 3)).Select(_ => Keys[dice.Range(0, Keys.Length)]).Distinct().ToArray();
+            foreach (var key in pressed)
+                InputQueue.Key(key, down: true);
+            step(dice.Range(1, 90));
+            foreach (var key in pressed)
+                InputQueue.Key(key, down: false);
+            step(1);
+        }
+
+        /// <summary>
+        /// Closes what random keys left open, puts the player back aboard and alive, clears the track and keeps the train fuelled
+        /// and running.
+        /// </summary>
+        public void KeepGoing()
+        {
+            WindowManager.Instance.CloseAll();
+            if (game.Player.health.IsDead || !game.Train.IsPlayerInside.Value)
+            {
+                game.Player.health.SetHealth(game.Player.health.MaxHP);
+                game.Teleport(Aboard);
+            }
+
+            var tank = game.Train.trankView.model;
+            if (tank.trank.CountOf(game.Item("Coal")) < 2)
+                tank.trank.AddItem(game.Item("Coal"), 3);
+            foreach (var obstacle in game.Train.Obstacles.ToList())
+            {
+                for (var node = obstacle.Object.GetInParents<ResourceNode>(); node is { Object.IsActive: true };)
+                    node.Harvest();
+            }
+
+            if (!game.Train.IsRunning.Value && game.Train.Obstacles.Count == 0)
+                game.Train.RunTrain();
+        }
+    }
+}
