@@ -10,6 +10,11 @@ public static class Endurance
     // one kilometre to the next, and with it the count of everything.
     private const double Slack = 1.25;
 
+    // A kilometre takes under a minute and a half even without an engine.
+    private const float StallSeconds = 300;
+
+    private const int ProgressKilometres = 10;
+
     /// <param name="restarts">One after each leg of the journey, half of them orderly.</param>
     public static Outcome Run(int kilometres, int restarts, int seed)
     {
@@ -24,12 +29,19 @@ public static class Endurance
             for (int leg = 0; leg < legs; leg++)
             {
                 int goal = game.Strip.CurrentCentreIdx.Value + (kilometres - travelled) / (legs - leg);
+                double lastHeadway = Clock.RealTime;
                 while (game.Strip.CurrentCentreIdx.Value < goal)
                 {
                     int from = game.Strip.CurrentCentreIdx.Value;
                     game.KeepGoing();
                     game.PressAtRandom(dice);
+                    if (game.Strip.CurrentCentreIdx.Value > from)
+                        lastHeadway = Clock.RealTime;
+                    else if (Clock.RealTime - lastHeadway > StallSeconds)
+                        throw new TimeoutException($"The train made no headway for {StallSeconds} s: {Situation(game)}");
                     travelled += game.Strip.CurrentCentreIdx.Value - from;
+                    if (travelled / ProgressKilometres > (travelled - game.Strip.CurrentCentreIdx.Value + from) / ProgressKilometres)
+                        Console.Error.WriteLine($"journey: {travelled} of {kilometres} km");
                 }
 
                 game.Train.StopTrain();
@@ -46,6 +58,10 @@ public static class Endurance
 
         return Judge(kilometres, restarts, samples);
     }
+
+    private static string Situation(HeadlessHost game) =>
+        $"km {game.Strip.CurrentCentreIdx.Value}, running {game.Train.IsRunning.Value}, speed {game.Strip.CurrentSpeed}, "
+        + $"obstacles {game.Train.Obstacles.Count}, aboard {game.Train.IsPlayerInside.Value}, at {game.Character.Position}";
 
     private static Outcome Judge(int kilometres, int restarts, List<Sample> samples)
     {

@@ -12,9 +12,12 @@ public static class SoakCommand
         var damage = new Option<string?>("--damage") { Hidden = true, Description = "Damages the files of that played game in turn." };
         var share = new Option<string>("--share") { Hidden = true, DefaultValueFactory = _ => "0/1" };
         var files = new Option<int?>("--files") { Hidden = true };
+        string[] names = ["journey", "kills", "damaged", "refused"];
+        var chosen = new Argument<string[]>("checks") { Description = "Which checks to run; all of them if none is named." };
+        chosen.AcceptOnlyFromAmong(names);
         var command = new Command("soak", "Plays long and hard, kills and damages the game, and prints what each check found.")
         {
-            quick, seed, playIn, damage, share, files,
+            chosen, quick, seed, playIn, damage, share, files,
         };
         command.SetAction(parsed =>
         {
@@ -33,8 +36,9 @@ public static class SoakCommand
                 () => DamagedSaves.Run(dice, isShort ? 6 : null),
                 () => RefusedWrites.Run(dice),
             ];
+            var named = parsed.GetValue(chosen) ?? [];
             bool passed = true;
-            foreach (var check in checks)
+            foreach (var check in checks.Where((_, index) => named.Length == 0 || named.Contains(names[index])))
             {
                 var outcome = check();
                 Console.WriteLine(outcome);
