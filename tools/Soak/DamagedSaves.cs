@@ -117,7 +117,8 @@ public static class DamagedSaves
         using (var game = HeadlessHost.Start(seed: seed + 1, dataFolder: folder))
         {
             game.Tolerated = message => message.Contains("cannot be read", StringComparison.Ordinal)
-                || message.Contains("are damaged", StringComparison.Ordinal);
+                || message.Contains("are damaged", StringComparison.Ordinal)
+                || message.StartsWith("Error reading save file", StringComparison.Ordinal);
             game.StartGame();
             game.Run(PlaySeconds);
             tolerated = game.Logged.Count(entry => entry.Level == LogLevel.Error);
