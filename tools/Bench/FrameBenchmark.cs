@@ -153,12 +153,15 @@ public sealed class FrameBenchmark : Benchmark
 
     private static void Steer(HeadlessHost game, int frame)
     {
+        // Counted from the start of the warm-up, a whole number of periods back: the remainder of a frame before 0 would be
+        // negative, and the windows would neither close nor open again until the measured frames.
+        frame += WarmUpFrames;
         if (frame % WindowPeriod == 0)
         {
             // The game is not about dying: the player stays well, and the zombies stay ten.
             game.Stats.health.Value = game.Player.health.MaxHealthPoints;
             TopUpZombies(game);
-            InputQueue.Key(WindowKeys[Math.Abs(frame / WindowPeriod) % WindowKeys.Length], down: true);
+            InputQueue.Key(WindowKeys[frame / WindowPeriod % WindowKeys.Length], down: true);
         }
         else if (frame % WindowPeriod == WindowOpenFrames)
         {
