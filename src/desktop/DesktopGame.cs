@@ -28,11 +28,13 @@ internal static class DesktopGame
         Display.Size = window.PixelSize;
 
         int seed = RandomNumberGenerator.GetInt32(int.MaxValue);
-        Host.Start(new(options.DataFolder, seed, TimeProvider.System.GetUtcNow().UtcDateTime)
+        var run = new HostOptions(options.DataFolder, seed, TimeProvider.System.GetUtcNow().UtcDateTime)
         {
             Settings = settings,
             Shell = new DesktopShell(),
-        });
+        };
+        ShowLoadingScreen(run, window, renderer);
+        Host.Start(run);
         DebugShapes.Enabled = options.DebugDraw;
         MainScene.Start();
 
@@ -45,11 +47,22 @@ internal static class DesktopGame
             Host.Step(seconds);
             renderer.Draw(0, (int)Display.Size.X, (int)Display.Size.Y);
             window.Present();
-            if (pacer.Frames == 1)
-                Log.Info(LogFile.FirstFrameNote);
         }
 
         Host.Stop();
+    }
+
+    // The game opens its loading screen only once the tables are loaded and the scene is built, and its first frame comes
+    // after that: seconds of an empty window. The same screen, drawn from a run of its own, stands in until then.
+    private static void ShowLoadingScreen(HostOptions run, GameWindow window, Renderer renderer)
+    {
+        Host.Start(run);
+        MainScene.OpenLoadingScreen();
+        Host.Step(0);
+        renderer.Draw(0, (int)Display.Size.X, (int)Display.Size.Y);
+        window.Present();
+        Log.Info(LogFile.FirstFrameNote);
+        Host.Stop(orderly: false);
     }
 
     private static void RequireUsableKey(Dictionary<string, string?> settings)

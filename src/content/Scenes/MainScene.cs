@@ -30,6 +30,17 @@ public static class MainScene
             ? Enum.Parse<Guide>(found)
             : null;
 
+    /// <summary>
+    /// Opens the loading screen alone on a host that has just been started, so that its first picture can be drawn while the
+    /// game is still loading. The run is for that picture only: it is to end before the game starts.
+    /// </summary>
+    public static void OpenLoadingScreen()
+    {
+        AssetRegistry.AddTemplates("", LoadingTemplate.Template);
+        WindowTemplates.Manager.Instantiate();
+        WindowManager.Instance.Show<LoadingScreen>();
+    }
+
     public static void Start(Guide guide)
     {
         GameContent.Register();

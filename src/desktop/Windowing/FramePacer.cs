@@ -13,9 +13,6 @@ internal sealed class FramePacer
     private double due;
     private double lastStart;
 
-    /// <summary>How many frames have begun.</summary>
-    public long Frames { get; private set; }
-
     /// <summary>Waits until the next frame is due, and returns the seconds since the last one began.</summary>
     public float WaitForNextFrame()
     {
@@ -26,7 +23,6 @@ internal sealed class FramePacer
         double now = watch.Elapsed.TotalSeconds;
         double elapsed = now - lastStart;
         lastStart = now;
-        Frames++;
 
         // Counting on from the last due time keeps the rate exact; after a slow frame, the lost time is not made up.
         due = Math.Max(due, now - FrameSeconds / 2) + FrameSeconds;

@@ -1,8 +1,11 @@
+using System.Globalization;
 using Ferrow.Audio;
 using Norvik.Content.Scenes;
 using Norvik.Shell;
+using Ventra.Hosting;
 using Ventra.Input;
 using Ventra.Services;
+using Ventra.UI;
 
 namespace Norvik.Tests.Game.Shell;
 
@@ -27,6 +30,27 @@ public class ShellScreenTests
         Assert.False(screen.Exists());
         Assert.True(WindowManager.Instance.IsTopWindow(game.Hud));
         Assert.True(game.Character.Position.X > 1);
+    }
+
+    [Fact]
+    public void The_loading_screen_opened_alone_is_drawn_as_the_game_first_draws_its_own()
+    {
+        static List<(string Kind, string Text, Area Where)> FirstPicture(Action setUp)
+        {
+            using var game = HeadlessHost.Start(setUp);
+            var screen = WindowManager.Instance.GetOpenedWindow<LoadingScreen>()!;
+            return
+            [
+                ("Bar", screen.progress.Value.ToString(CultureInfo.InvariantCulture), default),
+                .. screen.GetAllInChildren<UiElement>()
+                    .Select(element => (element.GetType().Name, (element as Label)?.Text ?? "", element.Rect.ScreenBounds)),
+            ];
+        }
+
+        var alone = FirstPicture(MainScene.OpenLoadingScreen);
+
+        Assert.Contains(alone, element => element.Text == "v." + App.Version);
+        Assert.Equal(FirstPicture(() => MainScene.Start(Guide.None)), alone);
     }
 
     [Fact]
