@@ -115,6 +115,7 @@ public static partial class Stages
             game.ExpectNoWormLeft();
             return $"back aboard, {ServiceLocator.Require<DropService>().dropItems.Count} drops in the world";
         }),
+        Stretch.Of("ground", FightOnTheGround),
         new("quit", Quit),
         new("restart", Restart),
         Stretch.Of("spared", game =>
