@@ -14,6 +14,10 @@ public static class Vectors
         public static Vector3 Forward => Vector3.UnitZ;
         public static Vector3 Back => -Vector3.UnitZ;
 
+        /// <summary>The point at <paramref name="t"/> of the quadratic curve from start to end that bends towards control.</summary>
+        public static Vector3 Bezier(Vector3 start, Vector3 control, Vector3 end, float t) =>
+            Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t);
+
         public bool IsTiny => vector.LengthSquared() < TinySquared;
 
         /// <summary>The unit vector, or zero where there is no direction.</summary>

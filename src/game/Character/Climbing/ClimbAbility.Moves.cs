@@ -69,9 +69,6 @@ public sealed partial class ClimbAbility
         (_matchTarget, _matchTargetPosition, _matchTargetRotation) = (true, matchPosition, matchRotation);
     }
 
-    private static Vector3 BezierLerp(Vector3 start, Vector3 control, Vector3 end, float t) =>
-        Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t);
-
     private void UpdateTween()
     {
         if (!_isDoingTween)
@@ -92,7 +89,7 @@ public sealed partial class ClimbAbility
         {
             _mover.SetPosition(MathF.Abs(Quaternion.Dot(_tweenStartRotation, rotation)) > StraightPathDot
                 ? Vector3.Lerp(_tweenStartPosition, position, Scalar.Clamp01(eased))
-                : BezierLerp(_tweenStartPosition, _tweenBezierPoint, position, eased));
+                : Vector3.Bezier(_tweenStartPosition, _tweenBezierPoint, position, eased));
         }
 
         Transform.Rotation = Quaternion.Lerp(_tweenStartRotation, rotation, Scalar.Clamp01(eased));

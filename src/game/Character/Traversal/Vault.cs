@@ -58,8 +58,8 @@ public sealed class Vault : AbstractAbility
         if (!Scalar.Approximately(_currentTweenWeight, 1))
         {
             _currentTweenWeight = Scalar.MoveTowards(_currentTweenWeight, 1, _tweenStep * Clock.Delta);
-            float d = movementCurve.At(_currentTweenWeight), e = 1 - d;
-            _mover.SetPosition((e * e * _tweenStartPosition) + (2 * e * d * _tweenBezierPoint) + (d * d * _targetPosition));
+            float d = movementCurve.At(_currentTweenWeight);
+            _mover.SetPosition(Vector3.Bezier(_tweenStartPosition, _tweenBezierPoint, _targetPosition, d));
             Transform.Rotation = Quaternion.Slerp(_tweenStartRotation, _targetRotation, Scalar.Clamp01(d));
         }
         else
