@@ -6,11 +6,11 @@ namespace Ferrow.Reactive;
 /// </summary>
 public class ReactiveListUpdater<T> : ReactiveList<T>, IDisposable
 {
-    private readonly Func<T, bool> func;
+    private readonly Predicate<T> func;
     private readonly IReadOnlyReactiveList<T> updater;
     private readonly Connections connection = new();
 
-    public ReactiveListUpdater(Func<T, bool> func, IReadOnlyReactiveList<T> updater)
+    public ReactiveListUpdater(Predicate<T> func, IReadOnlyReactiveList<T> updater)
     {
         this.func = func;
         this.updater = updater;
@@ -28,7 +28,17 @@ public class ReactiveListUpdater<T> : ReactiveList<T>, IDisposable
                 Add(element);
                 break;
             case CollectionEventType.Replace when func(element):
-                AddIfNotContains(element);
+                // Stored again where it stands, which the indexer passes over unless it is null.
+                var at = IndexOf(element);
+                if (at >= 0)
+                {
+                    this[at] = element;
+                }
+                else
+                {
+                    Add(element);
+                }
+
                 break;
             case CollectionEventType.Replace or CollectionEventType.Removed:
                 Remove(element);
@@ -38,7 +48,7 @@ public class ReactiveListUpdater<T> : ReactiveList<T>, IDisposable
 
     private void FilterAgain()
     {
-        var filtered = updater.Where(func).ToList();
+        var filtered = updater.Where(element => func(element)).ToList();
         if (Count != filtered.Count || !this.ContainsAll(filtered))
         {
             SetValue(filtered);

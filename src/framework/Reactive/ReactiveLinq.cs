@@ -3,7 +3,7 @@ namespace Ferrow.Reactive;
 /// <summary>Makes observables that follow others. The caller owns each result: it stays subscribed until it is disposed.</summary>
 public static partial class ReactiveLinq
 {
-    public static ReactiveListUpdater<T> FindAllReactive<T>(this IReadOnlyReactiveList<T> source, Func<T, bool> predicate) =>
+    public static ReactiveListUpdater<T> FindAllReactive<T>(this IReadOnlyReactiveList<T> source, Predicate<T> predicate) =>
         new(predicate, source);
 
     /// <summary>Follows the first element that meets the predicate; the type's default while none does.</summary>

@@ -94,6 +94,21 @@ public class ReactiveListTests
     }
 
     [Fact]
+    public void A_filtered_mirror_stores_a_held_replacement_again_which_only_a_null_announces()
+    {
+        var source = new ReactiveList<string?> { "a", null, "b" };
+        var mirror = source.FindAllReactive(_ => true);
+        var seen = new List<(string?, CollectionEventType, int)>();
+        using var token = mirror.SubscribeForEach((item, type, index) => seen.Add((item, type, index)));
+
+        source[2] = "a";
+        source[0] = null;
+
+        Assert.Equal([(null, CollectionEventType.Replace, 1)], seen);
+        Assert.Equal(["a", null, "b"], mirror);
+    }
+
+    [Fact]
     public void Mapped_mirrors_and_derived_values_stay_in_step_with_their_source()
     {
         var source = new ReactiveList<int> { 1, 2, 3 };
