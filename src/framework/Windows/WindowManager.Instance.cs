@@ -6,7 +6,7 @@ namespace Ferrow;
 
 public partial class WindowManager
 {
-    /// <summary>Whether the manager outlives its scene. A run has a single scene, so for now it lasts either way.</summary>
+    /// <summary>Whether the manager outlives its scene. A run has one scene, which the manager lasts as long as either way.</summary>
     public bool keepAcrossScenes = true;
 
     private static WindowManager? _instance;
