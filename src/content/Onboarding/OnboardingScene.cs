@@ -41,9 +41,16 @@ public static class OnboardingScene
         var (pivot, view) = GuideArrow.AddModelTo(root, GuideOverlay.Marking);
 
         // Broad and low, so that it shows on both sides of the legs when it points straight ahead.
-        (view.Transform.LocalScale, view.Transform.LocalPosition) = (new(1.7f, 1, 1.3f), Vector3.Down * 0.25f);
+        const float Length = 1.3f;
+        (view.Transform.LocalScale, view.Transform.LocalPosition) = (new(1.7f, 1, Length), Vector3.Down * 0.25f);
         view.Add(new Outline { Mode = OutlineMode.VisibleParts });
-        pivot.Add(new WorldArrowPointer { arrowView = view.Transform, hideDistance = 0.3f, defaultColor = Models.Palette.Accent });
+        pivot.Add(new WorldArrowPointer
+        {
+            arrowView = view.Transform,
+            hideDistance = 0.3f,
+            defaultColor = Models.Palette.Accent,
+            tipReach = GuideArrow.TipReach * Length,
+        });
     });
 
     /// <summary>Adds it to a scene that has just spawned its player.</summary>

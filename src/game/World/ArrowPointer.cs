@@ -12,6 +12,9 @@ public class ArrowPointer : SceneComponent
     public float hideDistance = 2;
     public SceneObject arrowView = null!;
 
+    /// <summary>How far the arrow's tip lies from this object, so that it can be shortened when it points at the camera.</summary>
+    public float tipReach = 2.7f;
+
     private Transform? target;
     private bool resetWhenNear;
     private float maxShowDistance = float.PositiveInfinity;
@@ -84,7 +87,10 @@ public class ArrowPointer : SceneComponent
         if (flatRotation)
             direction = direction.Flat;
         if (visible && direction.LengthSquared() > ShortestDirectionSquared)
+        {
             Transform.Rotation = Quaternion.Facing(direction);
+            ArrowFraming.Fit(Transform, direction, tipReach, Camera.Main);
+        }
     }
 
     private static Outline OutlineOf(Transform holder) => holder.Get<Outline>() ?? holder.Object.Add<Outline>();

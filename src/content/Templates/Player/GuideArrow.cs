@@ -5,13 +5,16 @@ namespace Norvik.Content.Templates;
 /// <summary>The arrow that circles the player's shins. It is wide enough to show past the legs when it points ahead.</summary>
 internal static class GuideArrow
 {
+    /// <summary>How far the tip lies from the character.</summary>
+    public const float TipReach = 2.7f;
+
     private static readonly Vector2[] Shape =
-        [new(0, 2.7f), new(-0.7f, 1.8f), new(-0.26f, 1.8f), new(-0.26f, 1), new(0.26f, 1), new(0.26f, 1.8f), new(0.7f, 1.8f)];
+        [new(0, TipReach), new(-0.7f, 1.8f), new(-0.26f, 1.8f), new(-0.26f, 1), new(0.26f, 1), new(0.26f, 1.8f), new(0.7f, 1.8f)];
 
     public static ArrowPointer AddTo(SceneObject character)
     {
         var (pivot, view) = AddModelTo(character, Palette.Accent);
-        return pivot.Add(new ArrowPointer { arrowView = view });
+        return pivot.Add(new ArrowPointer { arrowView = view, tipReach = TipReach });
     }
 
     /// <summary>The object to turn, and the hidden model on it.</summary>

@@ -4,6 +4,7 @@ using Norvik.Items.Mail;
 using Norvik.Items.Screens;
 using Norvik.Onboarding;
 using Ventra.Input;
+using Ventra.UI;
 
 namespace Norvik.Tests.Game.Shell;
 
@@ -178,6 +179,41 @@ public class FirstMinutesTests
         game.Run(0.5f);
         Assert.Equal(foot, arrow.Target);
         Assert.False(beacon.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_window_that_opens_on_another_item_has_the_steps_item_picked_once_and_the_hand_moves_on()
+    {
+        using var game = TestGame.Start(guide: Guide.Onboarding);
+        game.FollowPointersTo("craft-axe");
+        var crafting = game.OpenCrafting();
+        game.Run(0.5f);
+
+        Assert.Equal("StoneAxe", crafting.currentSelectedEquip.Value?.Result.AssetName);
+        Assert.True(crafting.craftingPanel.craftBtn.Rect.Contains(game.HandPoint!.Value), "The hand is not on the craft button.");
+
+        // What the player picks himself is left picked.
+        game.Click(crafting.Cell("Plank"));
+        game.Run(0.5f);
+        Assert.Equal("Plank", crafting.currentSelectedEquip.Value?.Result.AssetName);
+        Assert.True(crafting.Cell("StoneAxe").Get<UiRect>()!.Contains(game.HandPoint!.Value), "The hand is not on the axe.");
+    }
+
+    [Fact]
+    public void The_arrow_is_shortened_when_it_points_back_at_the_camera()
+    {
+        using var game = TestGame.Start(guide: Guide.Onboarding);
+        game.FollowPointersTo("gather-wood");
+        var arrow = game.Onboarding.Context.WorldArrow!;
+        var target = arrow.Target!;
+
+        game.LookAt(target.Position);
+        game.Run(0.5f);
+        Assert.Equal(1, arrow.Transform.LocalScale.X, 3);
+
+        game.LookAt(2 * game.Character.Position - target.Position);
+        game.Run(0.5f);
+        Assert.InRange(arrow.Transform.LocalScale.X, 0.4f, 0.6f);
     }
 
     private static void FinishDespite(Action<HeadlessHost, string> mishap)

@@ -1,3 +1,4 @@
+using Norvik.Items.Screens;
 using Norvik.Shell;
 using Norvik.World.Building;
 using Norvik.World.Interaction;
@@ -31,6 +32,9 @@ public class StepGuide : SceneComponent
     private InteractionsController? interactions;
     private Lead? lead;
 
+    /// <summary>The window in which the item that a step names has been picked for the player since it came on top.</summary>
+    private WindowBase? pickedIn;
+
     /// <summary>Null once the step is done.</summary>
     public void Follow(Lead? next)
     {
@@ -54,6 +58,9 @@ public class StepGuide : SceneComponent
 
         var player = ServiceLocator.Require<PlayerBody>();
         var window = WindowManager.Instance.Top is { } top and not HUDScreen ? top : null;
+        if (window != pickedIn)
+            pickedIn = null;
+
         if (player.health.IsDead)
         {
             pointers.Point(WayOutOf(window), null);
@@ -90,6 +97,9 @@ public class StepGuide : SceneComponent
                 continue;
 
             hint.Say(goal.text, goal.detail);
+            if (PickFor(window, cue, control))
+                return;
+
             pointers.Point(control, cue.gesture == HandAnimation.Click ? null : PlaceOf(goal), cue.gesture);
             return;
         }
@@ -100,6 +110,20 @@ public class StepGuide : SceneComponent
             Approach(goal, player);
         else
             pointers.Point(wayOut, null);
+    }
+
+    /// <summary>
+    /// A window opens with another item picked than the one the hand points at, and the glowing button next to it would use
+    /// that one. So the step's item is picked for the player, once for each time the window comes on top.
+    /// </summary>
+    private bool PickFor(WindowBase? window, ControlCue cue, UiRect control)
+    {
+        if (window is null || pickedIn == window || cue.item is null || control.Get<InventoryItemViewUI>() is not { Clickable: true } cell)
+            return false;
+
+        pickedIn = window;
+        cell.onClick.Invoke();
+        return true;
     }
 
     private void Build(Lead goal, BuildingPlacer placer, Vector3 player)

@@ -13,6 +13,9 @@ public class WorldArrowPointer : SceneComponent
     public float hideDistance = 2;
     public Transform? arrowView;
 
+    /// <summary>How far the arrow's tip lies from this object, so that it can be shortened when it points at the camera.</summary>
+    public float tipReach = 2.7f;
+
     /// <summary>Of the target's outline while the arrow is hidden.</summary>
     public Colour defaultColor = Colour.White;
 
@@ -130,6 +133,9 @@ public class WorldArrowPointer : SceneComponent
             direction = direction.Flat;
 
         if (visible && direction.LengthSquared() > ShortestDirectionSquared)
+        {
             Transform.Rotation = Quaternion.Facing(direction);
+            World.ArrowFraming.Fit(Transform, direction, tipReach, _camera);
+        }
     }
 }
