@@ -12,6 +12,8 @@ public class PlayerHarvesting : ConnectableBehaviour
     private const float PauseAfterCancel = 0.2f;
     private const float BrokenToolLinger = 2;
 
+    private static readonly int toolHash = Animator.Hash(ToolTrigger);
+
     public float maxAngleToTarget = 60;
 
     /// <summary>Whether the left hand reaches for the held item.</summary>
@@ -28,6 +30,8 @@ public class PlayerHarvesting : ConnectableBehaviour
     private Transform? leftHandIKTarget;
 
     public bool isHarvesting => currentResourceNode is not null;
+
+    private Transform? targetTransform => currentResourceNode?.Transform;
 
     private bool IsRolling => abilityScheduler.CurrentAbility is Roll;
 
@@ -83,7 +87,7 @@ public class PlayerHarvesting : ConnectableBehaviour
     {
         isStriking = false;
         currentResourceNode = null;
-        animator.ClearTrigger(ToolTrigger);
+        animator.ClearTrigger(toolHash);
         var weapon = ServiceLocator.Resolve<UserInventoryService>()?.GetEquipModel(SlotType.Weapoon);
         playerBody.Equip(weapon?.Config as EquipmentItemConfig, weapon, SlotType.Weapoon);
         EnableHarvestingIn(PauseAfterCancel);
@@ -105,11 +109,7 @@ public class PlayerHarvesting : ConnectableBehaviour
         });
     }
 
-    protected override void OnFrame()
-    {
-        if (currentResourceNode is { } node && (!IsInReach(node) || Transform.Forward.AngleTo(DirectionTo(node).Flat) > maxAngleToTarget))
-            CancelHarvesting();
-    }
+    protected override void OnFrame() => CheckHarvestCancellation();
 
     protected override void OnIKPass()
     {
@@ -126,6 +126,16 @@ public class PlayerHarvesting : ConnectableBehaviour
     {
         Log.Info(reason);
         return false;
+    }
+
+    /// <summary>Calls the harvest off when the player has walked out of reach or turned away.</summary>
+    private void CheckHarvestCancellation()
+    {
+        if (currentResourceNode is not { } node)
+            return;
+
+        if (!targetTransform.Exists() || !IsInReach(node) || Transform.Forward.AngleTo(DirectionTo(node).Flat) > maxAngleToTarget)
+            CancelHarvesting();
     }
 
     private Vector3 DirectionTo(ResourceNode node) => node.Transform.Position - Transform.Position;
@@ -148,7 +158,7 @@ public class PlayerHarvesting : ConnectableBehaviour
                 return;
 
             animator.Controller = data.toolAnimation;
-            animator.SetTrigger(ToolTrigger);
+            animator.SetTrigger(toolHash);
         }).For(this);
     }
 

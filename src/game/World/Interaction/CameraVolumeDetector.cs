@@ -17,6 +17,8 @@ public sealed class CameraVolumeDetector<T>(Func<Vector3> originProvider, Func<V
     /// <summary>Without one, every candidate is valid.</summary>
     public Func<T, bool>? IsValidFunc;
 
+    private readonly Func<Vector3> _originProvider = originProvider;
+    private readonly Func<Vector3> _directionProvider = directionProvider;
     private readonly List<Collider> overlapping = [];
     private T? _currentlyDetectedObject;
 
@@ -30,7 +32,7 @@ public sealed class CameraVolumeDetector<T>(Func<Vector3> originProvider, Func<V
 
     public void Update()
     {
-        var best = FindBest(originProvider(), directionProvider().Normalized);
+        var best = FindBest(_originProvider(), _directionProvider().Normalized);
         var current = GetCurrentDetected();
         if (best != current)
         {

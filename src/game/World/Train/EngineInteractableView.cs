@@ -20,6 +20,7 @@ public class EngineInteractableView : InteractableObject
     private EngineModel model = null!;
     private TrainView _train = null!;
     private SoundEmitter audioSourceEngine = null!;
+    private AudioService? audioService;
     private Tween? pendingLoop;
 
     /// <summary>From the first frame on.</summary>
@@ -65,7 +66,8 @@ public class EngineInteractableView : InteractableObject
         _train = train;
         model = new(id);
         onInited.Invoke(model);
-        connections += ServiceLocator.Resolve<AudioService>()?.IsMuted.SubscribeAndInvoke(muted => audioSourceEngine.Muted = muted);
+        audioService = ServiceLocator.Resolve<AudioService>();
+        connections += audioService?.IsMuted.SubscribeAndInvoke(muted => audioSourceEngine.Muted = muted);
     }
 
     private IEnumerator<Wait> Register()
