@@ -24,4 +24,7 @@ public static class ClimbParameters
     private const float FreeHangWeight = 0.6f;
 
     internal static bool HangsFreely(this Animator animator) => animator.GetFloat(HangWeight) > FreeHangWeight;
+
+    /// <summary>Firmly enough against the wall to push off it or to step down it; a weight of exactly 0.6 is neither.</summary>
+    internal static bool IsBraced(this Animator animator) => animator.GetFloat(HangWeight) < FreeHangWeight;
 }

@@ -17,7 +17,7 @@ public sealed class ClimbDropState : ClimbStateBase
 
     public override void EnterState(ClimbStateContext context)
     {
-        if (!context.animator.HangsFreely() && FoundLedgeToDrop(context) is { } lower)
+        if (context.animator.IsBraced() && FoundLedgeToDrop(context) is { } lower)
         {
             context.animator.CrossFade(dropHop, Fade);
             context.climb.TweenTo(lower, dropDuration);

@@ -44,7 +44,7 @@ public sealed partial class ClimbJumpState : ClimbStateBase
             return;
         }
 
-        _jumpBack = context.input.Y < BackStick && !context.animator.HangsFreely();
+        _jumpBack = context.input.Y < BackStick && context.animator.IsBraced();
         var target = FoundBestLedge(context);
         _hasJump = target is not null;
         if (_jumpBack)
