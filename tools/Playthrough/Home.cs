@@ -96,10 +96,12 @@ public static partial class Stages
             Expect(game.Carried("Plank") >= Planks, $"the sawbench made {Planks} planks");
             var box = game.Furnish()[0];
             Expect(box.Identifier == "StorageBox", "a box stands beside the benches");
-            game.Store(box.Require<SmallBuildingBox>(), "Cloth");
+            // The gift's, as what the halt's store holds is left to chance.
+            game.Store(box.Require<SmallBuildingBox>(), "Bandage");
+            Expect(game.Carried("Bandage") == 0, "the bandages went into the box");
             trees += journey.Harvest("Pine", "Wood", 2);
             game.Board();
-            return $"{trees} pines more, {game.Carried("Plank") + 4} planks sawn, four of them made into a box that keeps the cloth";
+            return $"{trees} pines more, {game.Carried("Plank") + 4} planks sawn, four of them made into a box that keeps the bandages";
         }),
         Stretch.Of("benches", game =>
         {

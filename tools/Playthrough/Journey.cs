@@ -8,8 +8,8 @@ public sealed class Journey : IDisposable
 {
     public Journey()
     {
-        // A new player would be shown round; the game allows doing without, which leaves the way to the stages.
-        Game = HeadlessHost.Start(settings: new() { ["Guide"] = "none" });
+        // With no settings, as a new player has them: the onboarding shows them round first.
+        Game = HeadlessHost.Start();
         Game.SetUp(() =>
         {
             MainScene.Start();

@@ -26,14 +26,14 @@ public static class PlaythroughCommand
                 reached = stage.Name;
                 string outcome = stage.Play(journey);
                 journey.Game.Step();
-                output.WriteLine($"ok      {stage.Name,-8} {outcome}");
+                output.WriteLine($"ok      {stage.Name,-10} {outcome}");
             }
 
             reached = "the end";
         }
         catch (Exception failure)
         {
-            output.WriteLine($"FAILED  {reached,-8} {failure.Message}");
+            output.WriteLine($"FAILED  {reached,-10} {failure.Message}");
             output.WriteLine(failure.StackTrace);
             return 1;
         }

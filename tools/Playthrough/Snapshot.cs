@@ -4,6 +4,7 @@ using Norvik.Items.Crafting;
 using Norvik.Items.Drops;
 using Norvik.Items.Loot;
 using Norvik.Items.Tasks;
+using Norvik.Onboarding;
 using Norvik.Tools.Driving;
 
 namespace Norvik.Tools.Playthrough;
@@ -65,6 +66,7 @@ public sealed class Snapshot
         taken.facts["tasks"] = string.Join("; ", tasks.activeTasks.Select(task => $"{task.configId} {task.progress.Value}"));
         taken.facts["completed tasks"] = string.Join("; ", tasks.completedTasks);
         taken.facts["recipes"] = string.Join("; ", ServiceLocator.Require<CraftingService>().activeCrafts);
+        taken.facts["onboarding"] = OnboardingManager.Instance is { IsOnboardingRunning: true } onboarding ? onboarding.CurrentStepUID ?? "" : "over";
         return taken;
     }
 

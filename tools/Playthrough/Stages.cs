@@ -5,6 +5,7 @@ using Norvik.Items.Loot;
 using Norvik.Onboarding;
 using Norvik.Shell;
 using Norvik.Tools.Driving;
+using Norvik.World.Enemies;
 using Norvik.World.Harvesting;
 using Norvik.World.Tiles;
 using Norvik.World.Train;
@@ -29,29 +30,7 @@ public static partial class Stages
     public static IReadOnlyList<Stretch> All { get; } =
     [
         Stretch.Of("start", Start),
-        Stretch.Of("gather", game =>
-        {
-            game.Gather("Wood", 2);
-            game.Gather("Stone", 2);
-            return $"wood {game.Carried("Wood")}, stone {game.Carried("Stone")}";
-        }),
-        Stretch.Of("craft", game =>
-        {
-            game.Craft("StoneAxe");
-            game.Equip("StoneAxe");
-            Expect(game.Inventory.GetEquip(SlotType.Weapoon)?.AssetName == "StoneAxe", "the axe is in hand");
-            return "a stone axe, in hand";
-        }),
-        new("fell", journey =>
-        {
-            var game = journey.Game;
-            var tree = game.WalkToNearest<ResourceNode>("Pine");
-            journey.Felled.Add(SavedId(tree));
-            game.TapUntilGone(tree);
-            int wood = game.PickUpDrops("Wood");
-            Expect(wood == 4, $"the tree gave 4 wood, not {wood}");
-            return $"{tree.id} felled, {wood} wood picked up";
-        }),
+        new("onboarding", Onboard),
         Stretch.Of("eat", game =>
         {
             float hunger = game.Stats.hunger.Value;
@@ -60,24 +39,13 @@ public static partial class Stages
             Expect(game.Stats.hunger.Value > hunger || game.Stats.hunger.Value == StaticValues.maxHunger, "eating fills");
             return $"hunger {hunger:0.0} -> {game.Stats.hunger.Value:0.0}";
         }),
-        Stretch.Of("loot", game =>
+        Stretch.Of("fuel", game =>
         {
-            game.Loot(game.Nearest<RandomLootBox>());
-            Expect(game.Carried("Gear") == 1 && game.Carried("Scrap") >= 4, "the camp's box holds what the engine needs");
+            // Of the gift's coal and the scrap that the engine left over, topped up on the way.
             game.Craft("FuelCan");
             Expect(game.Carried("FuelCan") == 1, "a fuel can is made");
-            return $"scrap {game.Carried("Scrap")}, gear {game.Carried("Gear")}, a fuel can";
+            return $"a fuel can; {Refuel(game, "FuelCan")}";
         }),
-        Stretch.Of("engine", game =>
-        {
-            game.BuildEngine();
-            game.StopBuilding();
-            Expect(game.Hud.trainControls.Object.IsActive, "the train's controls are shown");
-            string refusal = game.TryToRun();
-            Expect(refusal == "Fuel Low!", $"a dry train does not run, and says so, not '{refusal}'");
-            return $"built on its mount, {game.Train.engineView.Value!.Model.speed.Value:0.0} m/s; the dry train says '{refusal}'";
-        }),
-        Stretch.Of("fuel", game => Refuel(game, "FuelCan")),
         Stretch.Of("ride", game =>
         {
             var ride = game.Ride();
@@ -134,11 +102,74 @@ public static partial class Stages
 
     private static string Start(HeadlessHost game)
     {
-        Expect(OnboardingManager.Instance is null, "the setting leaves out the onboarding");
+        Expect(OnboardingManager.Instance is { IsOnboardingRunning: true, CurrentStepUID: "opening" }, "a new player is shown round");
         Expect(game.Stats.sessionsCount.Value == 1, "it is the first session");
         Expect(game.Carried("Berries") == 3 && game.Carried("WaterBottle") == 1, "a new player has the starting items");
-        Expect(game.Train.IsPlayerInside.Value && !game.Train.IsRunning.Value, "the player is on the standing train");
-        return $"session 1, on the train at km {Kilometre(game)}";
+        Expect(!game.Train.IsRunning.Value && game.Train.engineView.Value is null, "the train stands without an engine");
+        return $"session 1 at km {Kilometre(game)}, {(game.Train.IsPlayerInside.Value ? "on the train" : "beside the train")}";
+    }
+
+    /// <summary>
+    /// The onboarding, played by the hand and the arrow alone. What each step led to is checked as the next begins; the dry
+    /// engine is tried before it is fuelled.
+    /// </summary>
+    private static string Onboard(Journey journey)
+    {
+        var game = journey.Game;
+        var onboarding = game.Onboarding;
+        List<string> steps = [], seen = [];
+        HashSet<ResourceNode> standing = [];
+        int wood = 0;
+        float fuelled = 0;
+        game.FinishOnboarding(step =>
+        {
+            steps.Add(step);
+            switch (step)
+            {
+                case "craft-axe":
+                    Expect(game.Carried("Wood") >= 2 && game.Carried("Stone") >= 2, "wood and stone for an axe were picked up");
+                    seen.Add($"wood {game.Carried("Wood")} and stone {game.Carried("Stone")} picked up");
+                    break;
+                case "fell-tree":
+                    Expect(game.Inventory.GetEquip(SlotType.Weapoon)?.AssetName == "StoneAxe", "the crafted axe is in hand");
+                    standing = [.. Stage.FindAll<ResourceNode>().Where(node => node.Object.Name.StartsWith("Pine", StringComparison.Ordinal))];
+                    wood = game.Carried("Wood");
+                    seen.Add("a stone axe crafted and in hand");
+                    break;
+                case "gather-logs":
+                    var felled = standing.Where(tree => !tree.Object.IsActive).ToList();
+                    Expect(felled.Count == 1, $"one tree was felled, not {felled.Count}");
+                    journey.Felled.Add(SavedId(felled[0]));
+                    seen.Add($"{felled[0].id} felled");
+                    break;
+                case "search-box":
+                    Expect(game.Carried("Wood") - wood == 4, $"the tree gave 4 wood, not {game.Carried("Wood") - wood}");
+                    break;
+                case "board":
+                    Expect(game.Carried("Gear") == 1 && game.Carried("Scrap") >= 4, "the camp's box holds what the engine needs");
+                    seen.Add($"the tool chest gave scrap {game.Carried("Scrap")} and gear {game.Carried("Gear")}");
+                    break;
+                case "fuel":
+                    Expect(game.Hud.trainControls.Object.IsActive, "the train's controls are shown");
+                    string refusal = game.TryToRun();
+                    Expect(refusal == "Fuel Low!", $"a dry train does not run, and says so, not '{refusal}'");
+                    seen.Add($"the engine built, {Engine(game).speed.Value:0.0} m/s; the dry train says '{refusal}'");
+                    break;
+                case "claim-gift":
+                    fuelled = game.Train.trankView.model.SecondsOfRunning();
+                    Expect(fuelled > 0, "the tank was filled");
+                    break;
+                case "run":
+                    Expect(game.Carried("Bandage") == 2 && game.Inventory.mail.IsEmpty(), "the gift came by mail and was collected");
+                    break;
+            }
+        });
+
+        var all = onboarding.onboarding!.tasks.SelectMany(task => task.steps).Select(step => step.key).ToList();
+        Expect(steps.SequenceEqual(all), $"every step came in turn, not {string.Join(", ", steps)}");
+        Expect(TaskSave.TryLoad(out _, out _, out bool completed) && completed, "the onboarding is saved as finished");
+        Expect(game.Train.IsRunning.Value, "the train runs at the end");
+        return $"{steps.Count} steps: {string.Join("; ", seen)}; {fuelled:0} s of coal in the tank, the gift and the mail claimed, away";
     }
 
     private static string Refuel(HeadlessHost game, string fuel)
@@ -248,13 +279,14 @@ public static partial class Stages
             }
         }
 
-        /// <summary>Runs the train by its button, and watches the landscape slide until the train stands again.</summary>
+        /// <summary>Runs the train by its button unless it runs already, and watches the landscape slide until it stands again.</summary>
         private string Ride()
         {
             if (!game.Train.IsPlayerInside.Value)
                 game.Board();
             int from = Kilometre(game);
-            game.Click(game.Hud.runTrainBtn);
+            if (!game.Train.IsRunning.Value)
+                game.Click(game.Hud.runTrainBtn);
             Expect(game.Train.IsRunning.Value, "the train runs");
 
             float length = game.Strip.TileLength, fastest = 0, travelled = 0;
@@ -279,7 +311,17 @@ public static partial class Stages
             }
 
             game.Run(1);
-            return $"{travelled / length:0.0} km from km {from} at up to {fastest:0.0} m/s";
+
+            // Those that jumped aboard further off stand about on the deck once the train stops, until the player comes near.
+            int aboard = 0;
+            for (; game.Enemies.OfType<ZombieHuman>().FirstOrDefault(zombie => zombie.isOnTrain) is { } zombie; aboard++)
+            {
+                game.WalkTo(zombie.Transform.Position, Reach);
+                game.Fight(zombie);
+            }
+
+            return $"{travelled / length:0.0} km from km {from} at up to {fastest:0.0} m/s"
+                + (aboard == 0 ? "" : $", {aboard} zombie{(aboard == 1 ? "" : "s")} that came aboard fought off");
 
             float Centre() => game.Strip.GetCurrentCentreTile().Transform.Position.X;
         }
