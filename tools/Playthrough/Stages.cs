@@ -105,8 +105,9 @@ public static partial class Stages
         Expect(OnboardingManager.Instance is { IsOnboardingRunning: true, CurrentStepUID: "opening" }, "a new player is shown round");
         Expect(game.Stats.sessionsCount.Value == 1, "it is the first session");
         Expect(game.Carried("Berries") == 3 && game.Carried("WaterBottle") == 1, "a new player has the starting items");
-        Expect(!game.Train.IsRunning.Value && game.Train.engineView.Value is null, "the train stands without an engine");
-        return $"session 1 at km {Kilometre(game)}, {(game.Train.IsPlayerInside.Value ? "on the train" : "beside the train")}";
+        Expect(game.Train.IsPlayerInside.Value && !game.Train.IsRunning.Value, "the player is on the standing train");
+        Expect(game.Train.engineView.Value is null, "the train has yet to get its engine");
+        return $"session 1, on the train at km {Kilometre(game)}, shown round from '{game.Onboarding.CurrentStepUID}'";
     }
 
     /// <summary>
