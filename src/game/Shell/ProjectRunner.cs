@@ -70,10 +70,10 @@ public class ProjectRunner : ConnectableBehaviour
         gameData.sessionsCount.Value++;
 
         connections += inventory.equipped.Slots.SubscribeForEachAndInvoke((slot, _, _) => ShowEquipment(slot));
-        connections += BuildingPlacer.Instance?.onBuildPlaced.Subscribe(tasks.ProgressBuilding);
         connections += player.health.OnCharacterDeath.Subscribe(() => windows.Show<DeathScreen>()?.Show(player, train));
         connections += wormController.OnWormAttacked.Subscribe(() => player.health.Damage(player.health.CurrentHP.Value + 1));
         connections += train.IsRunning.SubscribeAndInvoke(_ => wormController.StopSpawning());
+        connections += BuildingPlacer.Instance?.onBuildPlaced.Subscribe(tasks.ProgressBuilding);
         OutsideServices.Analytics.Start();
     }
 

@@ -5,6 +5,7 @@ using Norvik.Items.Tasks;
 using Norvik.Mobile.Inputs;
 using Norvik.World.Building;
 using Norvik.World.Train;
+using Ventra.Hosting;
 using Ventra.UI;
 
 namespace Norvik.Shell;
@@ -49,6 +50,9 @@ public partial class HUDScreen : WindowBase
 
     private PlayerBody body = null!;
 
+    /// <summary>Read at the first frame. Fingers are tracked one by one on every platform, so nothing waits on it.</summary>
+    public bool isMobile { get; private set; }
+
     private static WindowManager Windows => WindowManager.Instance;
 
     /// <summary>Binds the HUD to the game. Call it once, before the HUD's first frame.</summary>
@@ -82,6 +86,7 @@ public partial class HUDScreen : WindowBase
 
     protected override void OnFirstFrame()
     {
+        isMobile = App.IsMobile;
         connections += BuildingPlacer.Instance?.OnChangedBuildModeEvent
             .Subscribe(mode => buildingNavigation.SetActive(mode != BuildMode.NONE));
         buildingNavigation.SetActive(false);
