@@ -16,10 +16,6 @@ public static partial class Icons
 
     public static Drawing Check { get; } = new Drawing().Stroke("M4.5 12.5 9.8 17.8 19.5 6.8", 3.2f);
 
-    public static Drawing Plus { get; } = new Drawing().Stroke("M12 5 12 19 M5 12 19 12", Bold);
-
-    public static Drawing Minus { get; } = new Drawing().Stroke("M5 12 19 12", Bold);
-
     public static Drawing Play { get; } = new Drawing().Fill("M8 5 19.5 12 8 19", 1.5f);
 
     public static Drawing Stop { get; } = new Drawing().Box(5, 5, 14, 14, 2.5f);
@@ -29,8 +25,6 @@ public static partial class Icons
     public static Drawing ChevronLeft { get; } = new Drawing().Stroke("M15 5 8 12 15 19", Bold);
 
     public static Drawing ChevronRight { get; } = new Drawing().Stroke("M9 5 16 12 9 19", Bold);
-
-    public static Drawing ChevronUp { get; } = new Drawing().Stroke("M5 15 12 8 19 15", Bold);
 
     public static Drawing ChevronDown { get; } = new Drawing().Stroke("M5 9 12 16 19 9", Bold);
 

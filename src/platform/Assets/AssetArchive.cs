@@ -41,6 +41,4 @@ public sealed class AssetArchive
     }
 
     public string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
-
-    public Texture? ReadTexture(string name) => ReadBytes(name) is { } bytes ? Texture.Decode(bytes) : null;
 }

@@ -64,12 +64,6 @@ public static class Rotations
 
         public float AngleTo(Quaternion other) =>
             2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(rotation, other)))) * Scalar.RadToDeg;
-
-        public Quaternion TurnedTowards(Quaternion target, float maxDegrees)
-        {
-            float angle = rotation.AngleTo(target);
-            return angle <= maxDegrees ? target : Quaternion.Slerp(rotation, target, maxDegrees / angle);
-        }
     }
 
     // Rounding noise just below zero must read as 0, not as 360.

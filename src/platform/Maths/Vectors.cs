@@ -43,12 +43,6 @@ public static class Vectors
         /// <summary>The angle in degrees, positive for a positive turn about <paramref name="axis"/>.</summary>
         public float AngleTo(Vector3 other, Vector3 axis) =>
             Vector3.Dot(axis, Vector3.Cross(vector, other)) < 0 ? -vector.AngleTo(other) : vector.AngleTo(other);
-
-        /// <inheritdoc cref="Scalar.Damp"/>
-        public Vector3 DampedTo(Vector3 target, ref Vector3 velocity, float smoothTime, float delta) => new(
-            Scalar.Damp(vector.X, target.X, ref velocity.X, smoothTime, delta),
-            Scalar.Damp(vector.Y, target.Y, ref velocity.Y, smoothTime, delta),
-            Scalar.Damp(vector.Z, target.Z, ref velocity.Z, smoothTime, delta));
     }
 
     extension(Vector2 vector)

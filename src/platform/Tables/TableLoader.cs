@@ -10,17 +10,7 @@ namespace Ventra.Tables;
 /// <param name="assemblies">Where the classes that tables name are looked for.</param>
 public sealed class TableLoader(params IEnumerable<Assembly> assemblies)
 {
-    private readonly Dictionary<Type, Func<string, object?>> lookUps = [];
-
     internal TypeCatalogue Types { get; } = new(assemblies);
-
-    /// <summary>Says how a name becomes a <typeparamref name="T"/>. Where it gives null, the usual places are searched.</summary>
-    public TableLoader LookUp<T>(Func<string, T?> byName)
-        where T : class
-    {
-        lookUps[typeof(T)] = byName;
-        return this;
-    }
 
     /// <summary>
     /// Registers every entry that can be made and sets what can be set. Whatever the tables refer to, other than
@@ -53,7 +43,7 @@ public sealed class TableLoader(params IEnumerable<Assembly> assemblies)
     /// <summary>All of that type that the name may mean: a static member as "Class.Member", a path, or the end of one.</summary>
     internal List<(string Path, object Asset)> Find(string name, Type type)
     {
-        var known = lookUps.GetValueOrDefault(type)?.Invoke(name) ?? Types.StaticValue(name);
+        var known = Types.StaticValue(name);
         if (known is not null && AssetRegistry.As(type, known) is { } fitting)
         {
             return [(name, fitting)];

@@ -18,14 +18,6 @@ public static class TransformTweens
         public Tween TweenScale(Vector3 to, float duration) =>
             transform.Blend(transform.LocalScale, to, duration, scale => transform.LocalScale = scale);
 
-        /// <summary>One arc to a point of the world, rising <paramref name="height"/> above the straight line.</summary>
-        public Tween TweenJump(Vector3 to, float height, float duration)
-        {
-            var from = transform.Position;
-            return Tween.Run(duration, t => transform.Position = Vector3.Lerp(from, to, t) + Vector3.Up * (4 * height * t * (1 - t)))
-                .For(transform);
-        }
-
         /// <summary>Swings about the local position with fading strength, and ends on it.</summary>
         public Tween ShakePosition(float duration, float strength, int swings = 10)
         {

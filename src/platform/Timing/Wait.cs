@@ -22,8 +22,6 @@ public readonly struct Wait
     /// <summary>Scaled time, counted from this call.</summary>
     public static Wait Seconds(float seconds) => new(scaledDue: Clock.ScaledTime + seconds);
 
-    public static Wait UnscaledSeconds(float seconds) => new(unscaledDue: Clock.RealTime + seconds);
-
     public static Wait Until(Func<bool> condition) => new(condition: condition);
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);

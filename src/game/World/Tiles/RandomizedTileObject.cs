@@ -28,9 +28,6 @@ public class RandomizedTileObject : WorldObject, INeedCurrentDistance
 
     private int currentDistance;
 
-    /// <summary>Fills <see cref="randomObjects"/>. The template calls it once it has built the object's children.</summary>
-    public void CollectRandomObjects() => randomObjects = GetAllInChildren<WorldObject>().FindAll(found => found.Object != Object);
-
     public override void Init(string id)
     {
         base.Init(id);
