@@ -38,6 +38,24 @@ public sealed class DrawingTests
     }
 
     [Theory]
+    [InlineData(-10, 1, true)]
+    [InlineData(-10, -1, false)]
+    [InlineData(10, -1, true)]
+    [InlineData(-60, 1, false)]
+    public void A_thing_out_of_view_casts_only_if_its_shadow_reaches_into_it(float behind, float sunFromBehind, bool casts)
+    {
+        using var host = HeadlessHost.Start();
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.Transform.SetPose(new(0, 2, 0), Quaternion.Identity);
+        var view = new Frustum(Viewpoint.Of(camera, 1280, 720).WorldToClip);
+        var pole = new Bounds(new(-0.2f, 0, behind - 0.2f), new(0.2f, 8, behind + 0.2f));
+
+        var fall = new ShadowFall(Vector3.Normalize(new(0, 1, -sunFromBehind)), groundLevel: 0);
+
+        Assert.Equal(casts, fall.Touches(view, pole));
+    }
+
+    [Theory]
     [InlineData(false, "1 2 4 | 3")]
     [InlineData(true, "1 2 | 3 | 4")]
     public void Copies_share_a_call_unless_that_breaks_a_strict_order(bool strictOrder, string calls)

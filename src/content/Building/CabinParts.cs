@@ -57,7 +57,7 @@ public static class CabinParts
         Func<Finish, MeshBuilder> model, Func<Finish, Action<SceneObject>> shape, Bounds clearance, bool drawsItself = false)
     {
         var finishes = Enum.GetValues<Finish>();
-        Mesh[] meshes = [.. finishes.Select(finish => model(finish).Build(name))];
+        Mesh[] meshes = [.. finishes.Select(finish => model(finish).Build(name).CastingPlainer())];
         Template[] models =
             [.. finishes.Select(finish => Model($"{finish} {id}", drawsItself ? null : meshes[(int)finish], shape(finish)))];
         List<BuildingSocket> offered = [.. sockets];
@@ -97,7 +97,7 @@ public static class CabinParts
     {
         Func<Finish, MeshBuilder>[] shapes =
             [RoofModels.OuterCorner, RoofModels.EavesAhead, RoofModels.EavesRight, RoofModels.InnerCorner, RoofModels.Level];
-        Mesh[] meshes = [.. shapes.Select(shape => shape(finish).Build("Roof quarter"))];
+        Mesh[] meshes = [.. shapes.Select(shape => shape(finish).Build("Roof quarter").CastingPlainer())];
         return model =>
         {
             model.AddSolid(Square(0, RoofModels.Rise), finish);

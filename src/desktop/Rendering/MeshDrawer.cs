@@ -29,6 +29,9 @@ internal sealed class MeshDrawer(GL gl)
         bones.Clear();
     }
 
+    /// <summary>The mesh's copy in the driver, made now if it has none.</summary>
+    public GpuMesh Copy(Mesh mesh) => meshes[mesh];
+
     public DrawItem Describe(Mesh mesh, in Matrix4x4 toWorld, Colour tint, bool unlit)
     {
         var placement = Placement.Of(toWorld);

@@ -98,7 +98,7 @@ public sealed class Renderer
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameUniforms);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
 
-        scene.Gather(viewpoint, uniforms.WorldToShadow);
+        scene.Gather(viewpoint, uniforms);
         outlines.Gather(viewpoint);
         maskOutline = AskImageEffect();
         if (maskOutline is not null)

@@ -21,10 +21,12 @@ internal sealed class ScenePass(GL gl, MeshDrawer drawer, RenderQuality quality)
     private Frustum inView;
     private Frustum inShadowMap;
     private Vector3 eye;
+    private ShadowFall shadowFall;
 
-    public void Gather(in Viewpoint viewpoint, in Matrix4x4 worldToShadow)
+    public void Gather(in Viewpoint viewpoint, in FrameUniforms uniforms)
     {
-        (eye, inView, inShadowMap) = (viewpoint.Eye, new(viewpoint.WorldToClip), new(worldToShadow));
+        (eye, inView, inShadowMap) = (viewpoint.Eye, new(viewpoint.WorldToClip), new(uniforms.WorldToShadow));
+        shadowFall = new(uniforms.ToSun, uniforms.GroundLevel);
         casters.Clear();
         solid.Clear();
         seeThrough.Clear();
@@ -70,7 +72,7 @@ internal sealed class ScenePass(GL gl, MeshDrawer drawer, RenderQuality quality)
 
         var item = drawer.Describe(view, mesh, out var bounds);
         if (!view.IsSkinned || MayMatter(view, bounds))
-            Add(item, bounds, view.CastsShadow);
+            Add(item, bounds, view.CastsShadow, mesh.Caster);
     }
 
     private void Consider(in Particle particle)
@@ -89,13 +91,14 @@ internal sealed class ScenePass(GL gl, MeshDrawer drawer, RenderQuality quality)
         return inView.Touches(bounds.Centre, reach) || (view.CastsShadow && inShadowMap.Touches(bounds.Centre, reach));
     }
 
-    private void Add(in DrawItem item, Bounds bounds, bool castsShadow)
+    private void Add(in DrawItem item, Bounds bounds, bool castsShadow, Mesh? caster = null)
     {
         var (centre, reach) = (bounds.Centre, bounds.Size / 2);
         bool nearby = inShadowMap.Touches(centre, reach);
         bool isSolid = item.Instance.Tint.A >= 1 && !item.State.Mesh.IsSeeThrough;
-        if (nearby && castsShadow && isSolid)
-            casters.Add(item, 0);
+        // What lies behind the camera or off to a side is left out of the map, unless its shadow reaches into the view.
+        if (nearby && castsShadow && isSolid && shadowFall.Touches(inView, bounds))
+            casters.Add(caster is null ? item : item with { State = item.State with { Mesh = drawer.Copy(caster) } }, 0);
         if (!inView.Touches(centre, reach))
             return;
 

@@ -22,7 +22,17 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices, SkinWeig
     public ReadOnlySpan<SkinWeight> Skin => skin;
 
     public int TriangleCount => indices.Length / 3;
+
+    /// <summary>A plainer mesh drawn in this one's place into the shadow map, weighted to the same bones if it is skinned.</summary>
+    public Mesh? Caster { get; private set; }
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    /// <summary>Has <paramref name="caster"/> drawn instead of this mesh into the shadow map.</summary>
+    public Mesh CastsWith(Mesh caster)
+    {
+        Caster = caster;
+        return this;
+    }
 
     public override string ToString() => name;
 }

@@ -23,7 +23,10 @@ public sealed class MeshView : SceneComponent
     /// <summary>Not drawn when all of it is farther than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>A plainer rigid mesh, drawn instead when all of the view is farther than <see cref="FarFrom"/> from the camera.</summary>
+    /// <summary>
+    /// A plainer mesh, drawn instead when all of the view is farther than <see cref="FarFrom"/> from the camera. A skinned view's
+    /// must be weighted to the same bones.
+    /// </summary>
     public Mesh? FarMesh { get; set; }
 
     public float FarFrom { get; set; }

@@ -45,7 +45,7 @@ public static class Portrait
         var bounds = faces.Aggregate(Bounds.Empty, (all, face) => all.Including(face.A).Including(face.B).Including(face.C));
         float scale = (1 - 2 * Margin) / MathF.Max(bounds.Size.X, bounds.Size.Y);
 
-        var grid = new SampleGrid(size);
+        var grid = SampleGrid.Empty(size);
         foreach (var face in faces)
         {
             grid.Fill(Fitted(face.A), Fitted(face.B), Fitted(face.C), face.Colour);

@@ -11,18 +11,32 @@ internal sealed class SampleGrid
 
     private static readonly Vector3 RimColour = new(0.07f, 0.06f, 0.06f);
 
+    /// <summary>The last grid drawn on this thread: its arrays are too large to be thrown away after every picture.</summary>
+    [ThreadStatic]
+    private static SampleGrid? lastUsed;
+
     private readonly int size;
     private readonly int side;
     private readonly float[] depths;
     private readonly Vector3[] colours;
+    private readonly float[] rim;
 
-    public SampleGrid(int size)
+    private SampleGrid(int size)
     {
         this.size = size;
         side = size * SamplesPerSide;
         depths = new float[side * side];
         colours = new Vector3[side * side];
-        Array.Fill(depths, float.PositiveInfinity);
+        rim = new float[size * size];
+    }
+
+    /// <summary>An empty grid, which serves until the next call on the same thread.</summary>
+    public static SampleGrid Empty(int size)
+    {
+        var grid = lastUsed is { } last && last.size == size ? last : lastUsed = new SampleGrid(size);
+        Array.Fill(grid.depths, float.PositiveInfinity);
+        Array.Clear(grid.rim);
+        return grid;
     }
 
     /// <summary>Corners run from (0, 0) at the top left to (1, 1); the lower z is in front.</summary>
@@ -93,12 +107,11 @@ internal sealed class SampleGrid
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float[] Rim()
     {
-        var rim = new float[size * size];
         for (int i = side; i < depths.Length - side; i++)
         {
             if (IsFilled(i) && !(IsFilled(i - 1) && IsFilled(i + 1) && IsFilled(i - side) && IsFilled(i + side)))
             {
-                Stamp(rim, new Vector2(i % side + 0.5f, i / side + 0.5f) / SamplesPerSide);
+                Stamp(new Vector2(i % side + 0.5f, i / side + 0.5f) / SamplesPerSide);
             }
         }
 
@@ -106,7 +119,7 @@ internal sealed class SampleGrid
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Stamp(float[] rim, Vector2 centre)
+    private void Stamp(Vector2 centre)
     {
         float radius = size * RimShare + 0.5f;
         for (int y = Math.Max(0, (int)(centre.Y - radius)); y < size && y < centre.Y + radius; y++)

@@ -32,4 +32,16 @@ public sealed class PortraitTests
         Assert.True(fromTheEdge.First(pixel => pixel.A > 0) is { R: < 0.2f, A: < 1 });
         Assert.True(fromTheEdge[^1] is { R: > 0.6f, A: 1 });
     }
+
+    [Fact]
+    public void A_portrait_shows_nothing_of_the_one_drawn_before_it()
+    {
+        var small = new MeshBuilder().Box(default, new(1, 0.2f, 1), Colour.Blue).Build();
+        var first = Portrait.Of(small, Size);
+
+        Portrait.Of(new MeshBuilder().Box(default, new(1, 5, 1), Colour.Red).Build(), Size);
+        var again = Portrait.Of(small, Size);
+
+        Assert.Equal(first.Pixels, again.Pixels);
+    }
 }

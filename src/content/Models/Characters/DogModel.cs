@@ -26,7 +26,7 @@ public static class DogModel
         .. Leg("RightHind", "Hips", LegOffset, 0.63f, 0.26f, HindLegs),
     ]);
 
-    public static Mesh Mesh { get; } = Build();
+    public static Mesh Mesh { get; } = Build().CastingPlainer();
 
     private static Bone[] Leg(string name, string parent, float x, float top, float joint, float z) =>
     [

@@ -17,7 +17,7 @@ public static class Survivor
     private static readonly Colour Scarf = Colour.Hex(0xC9432F);
     private static readonly Colour Strap = Leather.Shaded(0.85f);
 
-    public static Mesh Mesh { get; } = Build();
+    public static Mesh Mesh { get; } = Build().CastingPlainer();
 
     /// <summary>Gives an object the figure, standing on its origin, and an animator with the player's controller.</summary>
     public static Animator AddTo(SceneObject root) => root.AddAnimatedModel(Mesh, HumanRig.Skeleton, PlayerMotions.Controller);

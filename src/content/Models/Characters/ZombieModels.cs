@@ -59,7 +59,7 @@ public static class ZombieModels
     {
         var m = body.Build();
         dress(m);
-        return m.Build(name);
+        return m.Build(name).CastingPlainer();
     }
 
     /// <summary>Lank hair that hangs round the back of the head from ear to ear.</summary>

@@ -12,7 +12,7 @@ public sealed class TrainBody
     private const float DeckThickness = 0.9f, RailingHeight = 1, WheelDistance = 45;
     private const float StepsWidth = 1.8f, StepsReach = CarWidth / 2 + StepsRun;
 
-    private static readonly Mesh[] CarMeshes = Variants.Of(CarCentres.Count, seed => FlatcarModel.Car(seed).Build("Car"));
+    private static readonly Mesh[] CarMeshes = Variants.Of(CarCentres.Count, seed => FlatcarModel.Car(seed).Build("Car").CastingPlainer());
     private static readonly Mesh WheelsetMesh = FlatcarModel.Wheelset().Build("Wheelset");
     private static readonly Mesh GangwayMesh = FlatcarModel.Gangway().Build("Gangway");
     private static readonly Mesh TankMesh = TrainFittings.Tank().Build("Tank");

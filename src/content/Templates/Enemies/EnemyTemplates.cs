@@ -20,6 +20,14 @@ public static class EnemyTemplates
     private const float TrainRange = 15;
     private const float VoiceVolume = 0.45f;
 
+    /// <summary>From this far, in metres, a body is drawn plainer: its finest parts are smaller than a pixel there.</summary>
+    private const float PlainerFrom = 14;
+
+    /// <summary>The side, in metres, of the cubes within which the plainer body's corners are gathered.</summary>
+    private const float PlainerCell = 0.05f;
+
+    private static readonly Dictionary<Mesh, Mesh> Plainer = [];
+
     private static readonly (Mesh Mesh, string[] Drops)[] Looks =
     [
         (ZombieModels.Farmer, ["Cloth"]),
@@ -84,6 +92,18 @@ public static class EnemyTemplates
     {
         var view = root.GetInChildren<MeshView>()!;
         view.DrawDistance = EnemyPost.WakingRange;
+        if (view.Mesh is { } mesh)
+        {
+            lock (Plainer)
+            {
+                if (!Plainer.TryGetValue(mesh, out var far))
+                    Plainer[mesh] = far = mesh.Plainer(PlainerCell).CastsWith(mesh.Caster ?? mesh);
+                view.FarMesh = far;
+            }
+
+            view.FarFrom = PlainerFrom;
+        }
+
         root.Layer = GameLayers.Enemy;
         root.Add(new Body { Mass = 60, KeepsRotation = true });
 

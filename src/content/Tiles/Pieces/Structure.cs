@@ -96,7 +96,7 @@ public sealed class Structure(string name, int seed)
     {
         var site = parent.AddChild(name, position);
         site.Layer = GameLayers.Scenery;
-        site.AddModel(mesh ??= Shape.Build(name));
+        site.AddModel(mesh ??= Shape.Build(name).CastingPlainer());
         parts.ForEach(part => part(site));
         return site;
     }
