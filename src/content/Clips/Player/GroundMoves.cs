@@ -48,17 +48,32 @@ public static class GroundMoves
         Elbows = (84, 20),
     };
 
+    /// <summary>
+    /// How far the right hand bends towards its little finger while it carries a tool on foot, and turns its thumb outwards, so that
+    /// the head hangs forward and down beside the leg instead of pointing ahead like a torch.
+    /// </summary>
+    private const float CarryingDip = 50, CarryingTwist = -18;
+
     internal static void AddTo(MotionController controller)
     {
-        var idle = Idle();
+        var idle = Idle().Build();
         controller.Base.Add("Grounded", new LineBlend("Speed", (0, idle), At(Walk, "Walk"), At(Run, "Run"), At(Sprint, "Sprint")));
-        controller.Base.Add("Strafe", new PlaneBlend("Horizontal", "Vertical", [(0, 0, idle), .. Sidesteps()]));
+        controller.Base.Add("Strafe", new PlaneBlend("Horizontal", "Vertical", [(0, 0, idle), .. Sidesteps().Select(step => (step.Across, step.Along, (Motion)step.Clip.Build()))]));
     }
+
+    /// <summary>Standing, walking, running and sidestepping with a tool in the right hand, for a tool's controller to override.</summary>
+    public static (string Name, Clip With)[] Carrying() =>
+    [
+        .. new[] { Idle(), Walk.ToClip("Walk", Footstep), Run.ToClip("Run", Footstep), Sprint.ToClip("Sprint", Footstep) }
+            .Concat(Sidesteps().Select(step => step.Clip))
+            .Select(clip => clip.Adjust((_, pose) => pose.Wrist(Side.Right, CarryingDip, CarryingTwist)).Build())
+            .Select(clip => (clip.Name, clip)),
+    ];
 
     private static (float, Motion) At(Gait gait, string name) => (gait.Stride.Speed, gait.ToClip(name, Footstep).Build());
 
     /// <summary>Breathes, shifts his weight and glances about.</summary>
-    private static Clip Idle() => ClipBuilder.Calculated("Idle", 9, phase =>
+    private static ClipBuilder<BodyPose> Idle() => ClipBuilder.Calculated("Idle", 9, phase =>
         {
             float breath = Shapes.Wave(3 * phase);
             float weight = Shapes.Through(phase, (0.1f, 0), (0.25f, 1), (0.5f, 1), (0.68f, -0.6f), (0.85f, -0.6f), (1, 0));
@@ -67,10 +82,10 @@ public static class GroundMoves
                 .Arm(Side.Both, swing: -5 - breath, elbow: 24 + (2 * breath), spread: 12 + breath, inwards: 14).Wrist(Side.Both, 14)
                 .Swayed(new(0, 0, 2.5f * weight), new(-1.6f * breath, glance / 6, -3.5f * weight), new(-0.8f * breath, glance, 0));
         })
-        .Idling().Curve(PlayerMotions.AtRest, (0, 1)).Build();
+        .Idling().Curve(PlayerMotions.AtRest, (0, 1));
 
     /// <summary>A guarded step in each of eight directions, wide enough that the feet never cross.</summary>
-    private static IEnumerable<(float, float, Motion)> Sidesteps()
+    private static IEnumerable<(float Across, float Along, ClipBuilder<BodyPose> Clip)> Sidesteps()
     {
         for (int heading = 0; heading < 360; heading += 45)
         {
@@ -87,7 +102,7 @@ public static class GroundMoves
                 Elbows = (62, 6),
                 ArmSpread = 16,
             };
-            yield return (across, along, gait.ToClip($"Strafe {heading}", Footstep).Build());
+            yield return (across, along, gait.ToClip($"Strafe {heading}", Footstep));
         }
     }
 }

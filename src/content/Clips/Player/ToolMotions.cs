@@ -6,8 +6,8 @@ namespace Norvik.Content.Clips;
 public static class ToolMotions
 {
     /// <summary>For a weapon in one hand. The tools fight the same way.</summary>
-    public static MotionController Melee { get; } =
-        PlayerMotions.Controller.Overriding((FightMoves.First, WeaponSwings.Slash()), (FightMoves.Second, WeaponSwings.Backhand()));
+    public static MotionController Melee { get; } = PlayerMotions.Controller.Overriding(
+        [(FightMoves.First, WeaponSwings.Slash()), (FightMoves.Second, WeaponSwings.Backhand()), .. GroundMoves.Carrying()]);
 
     public static MotionController Axe { get; } = Swinging(ToolSwings.Chop());
 
