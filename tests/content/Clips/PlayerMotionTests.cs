@@ -65,6 +65,21 @@ public class PlayerMotionTests
     }
 
     [Fact]
+    public void A_tool_at_rest_hangs_forward_and_down_where_a_bare_fist_points_ahead()
+    {
+        using var host = HeadlessHost.Start();
+        var animator = Survivor.AddTo(new SceneObject("Player"));
+        var shaft = HumanRig.Socket(animator, Side.Right);
+
+        host.Run(1);
+        Assert.True(MathF.Abs(shaft.Up.Y) < 0.3f, $"The bare fist's shaft runs along {shaft.Up}.");
+
+        animator.Controller = ToolMotions.Axe;
+        host.Run(1);
+        Assert.True(shaft.Up.Y < -0.5f && shaft.Up.Z > 0.3f, $"The axe's shaft runs along {shaft.Up}.");
+    }
+
+    [Fact]
     public void A_pinned_hand_stays_on_its_ledge_while_root_motion_lifts_the_body()
     {
         using var host = HeadlessHost.Start();
