@@ -31,11 +31,11 @@ public static class WormTemplates
         });
     });
 
-    /// <summary>Under the toasts, in the top centre.</summary>
+    /// <summary>On the right, clear of the train controls. Like the danger banner it lies under the windows, which it would cover.</summary>
     public static Template Timer { get; } = new("TimerScreen", root =>
     {
-        var screen = root.Add(new TimerScreen { orderBy = WindowOrder.Passing });
-        screen.timerBg = screen.DrawnOnTop().Box(Colour.Red).At(Anchor.TopRight, Theme.Margin, 218).Sized(188, 72);
+        var screen = root.Add(new TimerScreen { orderBy = WindowOrder.Passing }).Filling();
+        screen.timerBg = screen.Box(Colour.Red).At(Anchor.TopRight, Theme.Margin, 218).Sized(188, 72);
         screen.timerBg.CornerRadius = 20;
         var face = screen.timerBg.Box(Colour.Hex(0x1B1F27)).Filling(4).AsRow(14, padding: 16);
         face.CornerRadius = 16;

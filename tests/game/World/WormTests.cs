@@ -1,3 +1,4 @@
+using Norvik.Items.Screens;
 using Norvik.Shell;
 using Norvik.World.Worm;
 using Ventra.Cameras;
@@ -52,6 +53,22 @@ public class WormTests
 
         Assert.Equal(game.Player.health.MaxHP, game.Player.health.CurrentHP.Value);
         AssertNothingLeftBehind(game);
+    }
+
+    [Fact]
+    public void A_window_opened_during_the_countdown_is_drawn_over_the_timer()
+    {
+        using var game = TestGame.Start();
+        game.Restart();
+        game.WalkTo(OpenGround);
+        var timer = game.Window<TimerScreen>(5);
+
+        game.Press(Key.Tab);
+        game.Run(0.5f);
+
+        var drawn = DrawOrder();
+        var bag = Windows.GetOpenedWindow<EquipmentScreen>()!;
+        Assert.True(drawn.IndexOf(timer.timerBg.Rect) < drawn.IndexOf(bag.closeButton!.Rect));
     }
 
     [Fact]
@@ -111,5 +128,22 @@ public class WormTests
         Assert.Null(Stage.Find<WormView>());
         Assert.Null(game.Player.arrowPointer.Target);
         Assert.Equal(game.Player.stateCamera, Stage.Find<CameraDirector>()!.Live);
+    }
+
+    /// <summary>Every piece of the UI, from the first drawn to the last.</summary>
+    private static List<UiRect> DrawOrder()
+    {
+        UiLayout.Update();
+        var order = new List<UiRect>();
+        foreach (var root in UiLayout.Roots)
+            Add(root.Rect);
+
+        return order;
+
+        void Add(UiRect rect)
+        {
+            order.Add(rect);
+            rect.Children.ForEach(Add);
+        }
     }
 }
