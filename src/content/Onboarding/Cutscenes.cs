@@ -1,6 +1,7 @@
 using Norvik.Content.Screens;
 using Norvik.Onboarding;
 using Norvik.Shell;
+using Norvik.World.Train;
 using Ventra.Cameras;
 using Ventra.UI;
 
@@ -38,10 +39,13 @@ internal static class Cutscenes
             .During(seconds - FadeSeconds, FadeSeconds, share => ShowBars(1 - share))
             .At(seconds, () => shot.SetActive(false));
 
+        // The distance lies outside the HUD, at the top, where the upper bar would not quite cover it.
         void ShowBars(float share)
         {
             bars.Alpha = share;
             WindowManager.Instance.GetOpenedWindow<HUDScreen>()?.GetOrAddComponent<FadeGroup>().Alpha = 1 - share;
+            if (ServiceLocator.Resolve<TrainView>()?.distanceMarkerView is { } distance)
+                (distance.Get<FadeGroup>() ?? distance.Add<FadeGroup>()).Alpha = 1 - share;
         }
 
         void Move(float share)

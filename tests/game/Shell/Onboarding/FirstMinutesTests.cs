@@ -33,6 +33,21 @@ public class FirstMinutesTests
         Assert.True(game.Inventory.mail.IsEmpty());
     }
 
+    [Fact]
+    public void The_farewell_hides_the_distance_with_the_hud_and_shows_both_again()
+    {
+        using var game = TestGame.Start(guide: Guide.Onboarding);
+        var farewell = Stage.FindAll<DefaultComponent>().Single(holder => holder.id == "farewell").Require<TimelinePlayer>();
+        float Shown(SceneObject part) => part.Get<FadeGroup>()?.Alpha ?? 1;
+
+        farewell.Play();
+        game.Run(2);
+        Assert.Equal((0f, 0f), (Shown(game.Hud.Object), Shown(game.Train.distanceMarkerView)));
+
+        game.Run(5);
+        Assert.Equal((1f, 1f), (Shown(game.Hud.Object), Shown(game.Train.distanceMarkerView)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
