@@ -54,6 +54,37 @@ public class StripTests
         Assert.Equal("0m", game.Train.distanceToTargerText.Text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lost_marks_come_back_at_their_own_kilometres_and_a_new_place_lies_ahead_of_the_train(bool garbled)
+    {
+        using var game = TestGame.Start();
+        string key = MainScene.Seed + "_Marks";
+        game.Tolerated = message => message.Contains("cannot be read", StringComparison.Ordinal);
+        game.Restart(meanwhile: () =>
+        {
+            Ferrow.Prefs.PrefsPro.Set(MainScene.Seed + "_CurrentTileIdx", 2);
+            if (garbled)
+                File.WriteAllBytes(Ferrow.Prefs.PrefsPro.Patch(key), [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16]);
+            else
+                Ferrow.Prefs.PrefsPro.DeleteSave(key);
+        });
+
+        Assert.Equal(
+            game.Strip.targets.Select(target => (target.uid.id, target.distance)), game.Strip.marks.Select(mark => (mark.id, mark.distance)));
+        Assert.Contains(game.Strip.GetTileByIndex(2)!.OriginTemplate, game.Strip.tileTemplates);
+
+        // A place that this game has not met yet is anchored where the train stands, the others stay.
+        var last = game.Strip.targets[^1];
+        game.Strip.marks.RemoveAll(mark => mark.id == last.uid.id);
+        game.RestartAt(40);
+
+        Assert.Equal(40 + last.distance, game.Strip.marks.Single(mark => mark.id == last.uid.id).distance);
+        Assert.Equal(
+            game.Strip.targets.SkipLast(1).Select(target => target.distance), game.Strip.marks.SkipLast(1).Select(mark => mark.distance));
+    }
+
     private static void RunAt(HeadlessHost game, float speed)
     {
         game.Strip.SetSpeed(speed);

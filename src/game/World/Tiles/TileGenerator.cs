@@ -46,10 +46,15 @@ public partial class TileGenerator : ConnectableBehaviour
         offset = new(seed + "_Offset");
         marks = new(seed + "_Marks");
         int centre = currentCenterIndex.Value;
+
+        // A target new to a game is anchored where the train stands. With no marks saved at all, the game has either just begun or
+        // lost them, and then each goes back to where a game begins: anchored where the train stands, the places passed would
+        // come round again and the depot would move on by the distance travelled.
+        int anchor = marks.Count == 0 ? startDistance : centre;
         foreach (var target in targets)
         {
             string tileId = target.tileView.Object.Name;
-            AddMark(new() { id = target.uid.id, startTileIdx = centre, endDistance = target.distance, tileId = tileId });
+            AddMark(new() { id = target.uid.id, startTileIdx = anchor, endDistance = target.distance, tileId = tileId });
         }
 
         for (int i = -tilesForward; i <= tilesForward; i++)
