@@ -54,6 +54,24 @@ public class BuildingSaverTests
     }
 
     [Fact]
+    public void A_file_damaged_after_the_start_is_moved_aside_once_and_written_whole_again()
+    {
+        using var game = Start();
+        game.Erect("Wall", Deck(4, 0), 90);
+        BuildingSaver.Instance!.Save();
+        string path = BuildingSaver.Instance.FilePath;
+        File.WriteAllText(path, """{"Data":[{"m_Ident""");
+
+        Assert.False(BuildingSaver.Instance.HasBuildingWithIdentifier("Wall"));
+        Assert.False(BuildingSaver.Instance.HasBuildingWithIdentifier("Wall"));
+
+        Assert.StartsWith("Error reading save file: ", Assert.Single(game.TakeErrors()));
+        Assert.True(File.Exists(path + SafeFile.DamagedSuffix));
+        BuildingSaver.Instance.Save();
+        Assert.True(BuildingSaver.Instance.HasBuildingWithIdentifier("Wall"));
+    }
+
+    [Fact]
     public void Every_change_is_on_disk_at_once()
     {
         using var game = Start(("Wood", 2), ("Stone", 3), ("Plank", 1));

@@ -90,10 +90,7 @@ public sealed class BuildingSaver : ConnectableBehaviour
     private void Load()
     {
         if (Read() is not { } records)
-        {
-            mustNotWrite = SafeFile.SetAside(FilePath) is null;
             return;
-        }
 
         var manager = Require<BuildingManager>();
         foreach (var record in records)
@@ -111,7 +108,10 @@ public sealed class BuildingSaver : ConnectableBehaviour
         }
     }
 
-    /// <summary>No records where there is no file; null, with an error in the log, where it cannot be read.</summary>
+    /// <summary>
+    /// No records where there is no file. Where it cannot be read, null, with an error in the log, and like every other damaged
+    /// save the file is moved aside, for the parts to start afresh.
+    /// </summary>
     private List<PartRecord>? Read()
     {
         if (!File.Exists(FilePath))
@@ -125,7 +125,9 @@ public sealed class BuildingSaver : ConnectableBehaviour
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsRefusal(failure))
         {
-            Log.Error($"Error reading save file: {failure.Message}");
+            string? kept = SafeFile.SetAside(FilePath);
+            mustNotWrite = kept is null;
+            Log.Error($"Error reading save file: {failure.Message} The built parts start afresh; the old file is '{kept ?? FilePath}'.");
             return null;
         }
     }
