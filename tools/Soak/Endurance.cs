@@ -19,7 +19,8 @@ public static class Endurance
     public static Outcome Run(int kilometres, int restarts, int seed)
     {
         var dice = new Dice(seed);
-        var samples = new List<Sample>();
+        // At the end of each leg, when the most has gathered in the scene, and after the restart that follows it.
+        List<Sample> playing = [], restarted = [];
         int travelled = 0;
         try
         {
@@ -46,9 +47,10 @@ public static class Endurance
 
                 game.Train.StopTrain();
                 game.Run(3);
+                playing.Add(Sample.Take());
                 game.Restart(orderly: leg % 2 == 0);
                 game.Run(3);
-                samples.Add(Sample.Take());
+                restarted.Add(Sample.Take());
             }
         }
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
@@ -56,28 +58,30 @@ public static class Endurance
             return new("journey", false, $"after {travelled} km: {failure.Message}");
         }
 
-        return Judge(kilometres, restarts, samples);
+        var grown = Grown(playing).Concat(Grown(restarted)).Distinct().ToList();
+        string verdict = grown.Count == 0 ? "all level off" : "still growing: " + string.Join(", ", grown);
+        return new("journey", grown.Count == 0,
+            $"{kilometres} km of random input with {restarts} restarts, no error logged; at the end of each leg {Levels(playing)}; "
+            + $"after each restart {Levels(restarted)}; {verdict}");
     }
 
     private static string Situation(HeadlessHost game) =>
         $"km {game.Strip.CurrentCentreIdx.Value}, running {game.Train.IsRunning.Value}, speed {game.Strip.CurrentSpeed}, "
         + $"obstacles {game.Train.Obstacles.Count}, aboard {game.Train.IsPlayerInside.Value}, at {game.Character.Position}";
 
-    private static Outcome Judge(int kilometres, int restarts, List<Sample> samples)
+    /// <summary>The measures whose last third of samples rose above the levels of the first, the very first sample left out.</summary>
+    private static IEnumerable<string> Grown(List<Sample> samples)
     {
-        // The first leg fills the pools and caches; what follows must stay within the second's levels.
+        // The first leg fills the pools and caches.
         var early = samples.Skip(1).Take(Math.Max(1, samples.Count / 3)).ToList();
         var late = samples.TakeLast(Math.Max(1, samples.Count / 3)).ToList();
-        var grown = Sample.Measures
+        return Sample.Measures
             .Where(measure => late.Max(measure.Of) > early.Max(measure.Of) * Slack + measure.Allowance)
-            .Select(measure => measure.Name)
-            .ToList();
-        string levels = string.Join(", ", Sample.Measures.Select(measure =>
-            $"{measure.Name} {string.Join('/', samples.Select(sample => measure.Of(sample).ToString("0", CultureInfo.InvariantCulture)))}"));
-        string verdict = grown.Count == 0 ? "all level off" : "still growing: " + string.Join(", ", grown);
-        return new("journey", grown.Count == 0,
-            $"{kilometres} km of random input with {restarts} restarts, no error logged; after each leg {levels}; {verdict}");
+            .Select(measure => measure.Name);
     }
+
+    private static string Levels(List<Sample> samples) => string.Join(", ", Sample.Measures.Select(measure =>
+        $"{measure.Name} {string.Join('/', samples.Select(sample => measure.Of(sample).ToString("0", CultureInfo.InvariantCulture)))}"));
 
     private sealed record Sample(double Objects, double Subscriptions, double Tweens, double MemoryMb)
     {

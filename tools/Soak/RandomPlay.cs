@@ -1,5 +1,7 @@
 using Norvik.Tools.Driving;
 using Norvik.Content.Models.Train;
+using Norvik.Items.Drops;
+using Norvik.World.Enemies;
 using Norvik.World.Harvesting;
 using Ventra.Input;
 
@@ -37,8 +39,8 @@ public static class RandomPlay
         }
 
         /// <summary>
-        /// Closes what random keys left open, puts the player back aboard and alive, clears the track and keeps the train fuelled
-        /// and running.
+        /// Closes what random keys left open, puts the player back aboard and alive, fights off the zombies that have boarded and
+        /// clears the deck of drops, clears the track and keeps the train fuelled and running.
         /// </summary>
         public void KeepGoing()
         {
@@ -48,6 +50,14 @@ public static class RandomPlay
                 game.Player.health.SetHealth(game.Player.health.MaxHP);
                 game.Teleport(Aboard);
             }
+
+            // Random keys seldom kill anything. Left alone, those aboard would pile up over a leg, as around a player who never
+            // fights, and slow every step; what they drop would pile up for good.
+            foreach (var zombie in Stage.FindAll<ZombieHuman>().Where(zombie => zombie is { isOnTrain: true, isDead: false }).ToList())
+                zombie.Damage(zombie.currentHealth);
+            var drops = ServiceLocator.Require<DropService>();
+            foreach (var drop in drops.dropItems.Where(drop => !drop.isOutside).ToList())
+                drops.DespawnDrop(drop);
 
             var tank = game.Train.trankView.model;
             if (tank.trank.CountOf(game.Item("Coal")) < 2)
