@@ -10,7 +10,7 @@ namespace Norvik.World;
 public static class ArrowFraming
 {
     /// <summary>How near the lens the tip may come, in metres, and the shortest that the arrow gets.</summary>
-    private const float NearestTip = 3.6f, ShortestScale = 0.45f;
+    private const float NearestTip = 4.2f, ShortestScale = 0.3f;
 
     /// <param name="pivot">Turns the arrow; its scale is set.</param>
     /// <param name="direction">From the pivot to the target.</param>

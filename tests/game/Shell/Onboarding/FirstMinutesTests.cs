@@ -228,7 +228,7 @@ public class FirstMinutesTests
 
         game.LookAt(2 * game.Character.Position - target.Position);
         game.Run(0.5f);
-        Assert.InRange(arrow.Transform.LocalScale.X, 0.4f, 0.6f);
+        Assert.InRange(arrow.Transform.LocalScale.X, 0.25f, 0.45f);
     }
 
     private static void FinishDespite(Action<HeadlessHost, string> mishap)
