@@ -30,8 +30,10 @@ public static class BagTemplate
         figure.Icon(ScreenPictures.Survivor).Filling();
         screen.weapon = EquipmentCell(figure, "Hands", Icons.Axe, Anchor.TopLeft);
         screen.backpack = EquipmentCell(figure, "Back", Icons.Bag, Anchor.TopRight);
-        screen.health1 = EquipmentCell(figure, "Quick 1", Icons.Hunger, Anchor.BottomLeft);
-        screen.health2 = EquipmentCell(figure, "Quick 2", Icons.Thirst, Anchor.BottomRight);
+
+        // Either quick slot takes food, drink, care or a weapon, and the first free one is filled first, so neither shows a kind.
+        screen.health1 = EquipmentCell(figure, "Quick 1", null, Anchor.BottomLeft);
+        screen.health2 = EquipmentCell(figure, "Quick 2", null, Anchor.BottomRight);
 
         var health = card.Row().Tall(28f);
         health.Icon(Icons.Heart, 22f).Tinted(Theme.Health);
@@ -42,7 +44,7 @@ public static class BagTemplate
         screen.thirstText = Need(needs, "Water", Icons.Thirst, Theme.Thirst);
     }
 
-    private static InventoryItemViewUI EquipmentCell(UiRect figure, string name, Sprite ghost, Vector2 corner)
+    private static InventoryItemViewUI EquipmentCell(UiRect figure, string name, Sprite? ghost, Vector2 corner)
     {
         var place = figure.Column(3f).Stretching(false).Aligned(Anchor.Top).At(corner, 0f, 14f);
         var cell = place.SlotCell(74f, ghost);
