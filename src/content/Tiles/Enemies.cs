@@ -6,8 +6,9 @@ namespace Norvik.Content.Tiles;
 /// <summary>The places of enemies. Each placement of a tile brings them back alive.</summary>
 public static class Enemies
 {
-    private static readonly Presence Zombies = new(Chance: 85, FromKm: 1, FirstChance: 22, FullKm: 20);
-    private static readonly Presence Dogs = new(Chance: 80, FromKm: 3, FirstChance: 30, FullKm: 20);
+    // None meet a new player's first ride; about one boards every kilometre by km 15, and the full crowd stands from km 30.
+    private static readonly Presence Zombies = new(Chance: 85, FromKm: 2, FirstChance: 10, FullKm: 30);
+    private static readonly Presence Dogs = new(Chance: 80, FromKm: 4, FirstChance: 20, FullKm: 30);
 
     /// <summary>Shambles straight ahead from the moment the player is near.</summary>
     public static TileThing Walker { get; } = Post("Walker", EnemyTemplates.Walkers);

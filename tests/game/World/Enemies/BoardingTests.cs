@@ -111,14 +111,14 @@ public class BoardingTests
     }
 
     [Fact]
-    public void Zombies_begin_at_the_first_kilometre_dogs_at_the_third_and_both_grow_in_number()
+    public void Zombies_begin_at_the_second_kilometre_dogs_at_the_fourth_and_both_grow_in_number()
     {
         using var game = TestGame.Start();
-        Assert.DoesNotContain(Posts(), post => Km(post) < 1 || post.Object.Name.StartsWith("Dog"));
-        Assert.Contains(Posts(), post => Km(post) == 1);
+        Assert.DoesNotContain(Posts(), post => Km(post) < 2 || post.Object.Name.StartsWith("Dog"));
         Assert.Empty(game.Enemies);
-        game.RestartAt(3);
+        game.RestartAt(5);
         int early = Posts().Count;
+        Assert.DoesNotContain(Posts(), post => Km(post) < 4 && post.Object.Name.StartsWith("Dog"));
         game.RestartAt(22);
 
         Assert.InRange(early, 1, Posts().Count / 2);
