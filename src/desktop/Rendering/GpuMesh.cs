@@ -27,8 +27,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         buffers.Add(gl.StaticBuffer(BufferTargetARB.ElementArrayBuffer, mesh.Indices));
         buffers.Add(gl.StaticBuffer(BufferTargetARB.ArrayBuffer, mesh.Vertices));
         gl.Attribute(0, 3, VertexAttribPointerType.Float, sizeof(Vertex), 0);
-        gl.Attribute(1, 3, VertexAttribPointerType.Float, sizeof(Vertex), sizeof(Vector3));
-        gl.Attribute(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), 2 * sizeof(Vector3));
+        // The normal is packed ten bits a component, which the driver unpacks into the shader's vec3.
+        gl.Attribute(1, 4, VertexAttribPointerType.Int2101010Rev, sizeof(Vertex), sizeof(Vector3));
+        gl.Attribute(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), sizeof(Vector3) + sizeof(uint));
         for (uint input = FirstInstanceInput; input <= GlowInput; input++)
             gl.VertexAttribDivisor(input, 1);
         foreach (var vertex in mesh.Vertices)
