@@ -1,3 +1,4 @@
+using System.Runtime;
 using Ferrow.Ads;
 using Ferrow.Audio;
 using Norvik.Items.Crafting;
@@ -40,7 +41,11 @@ public class ProjectRunner : ConnectableBehaviour
         Register(new AdService()).Init();
         var windows = WindowManager.Instance;
         windows.Show<LoadingScreen>();
-        Tween.Delay(StaticValues.loadingTime, windows.CloseTop<LoadingScreen>);
+        Tween.Delay(StaticValues.loadingTime, () =>
+        {
+            CompactHeap();
+            windows.CloseTop<LoadingScreen>();
+        });
         var configs = Register(new GameConfigs());
         Register(new AudioService()).Init(configs.audioLibrary, SoundSources);
 
@@ -104,6 +109,17 @@ public class ProjectRunner : ConnectableBehaviour
     {
         ServiceLocator.RegisterSingleton(service);
         return service;
+    }
+
+    /// <summary>
+    /// Building the world leaves tens of megabytes of scratch among the meshes and tiles that it keeps, in the large objects too,
+    /// which the collector would otherwise hold on to for good: a game allocates next to nothing once it plays. The loading screen
+    /// is still up to hide the pause.
+    /// </summary>
+    private static void CompactHeap()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void SeedUser(StartingUserData start, UserInventoryService inventory, CraftingService crafting, TaskService tasks)
