@@ -16,7 +16,7 @@ internal sealed unsafe class UiPass
     private readonly uint buffer;
     private readonly List<UiVertex> uploaded = [];
     private uint texture;
-    private int textureSide;
+    private (int Width, int Height) textureSize;
 
     public UiPass(GL gl)
     {
@@ -59,7 +59,7 @@ internal sealed unsafe class UiPass
 
         variant.Program.Use();
         gl.Uniform2(variant.ScreenSize, (float)width, height);
-        gl.Uniform1(variant.AtlasSide, (float)textureSide);
+        gl.Uniform2(variant.AtlasSize, (float)textureSize.Width, textureSize.Height);
         gl.DrawArrays(PrimitiveType.Triangles, first, (uint)(end - first));
     }
 
@@ -67,20 +67,20 @@ internal sealed unsafe class UiPass
     {
         var atlas = painter.Atlas;
         gl.ActiveTexture(TextureUnit.Texture0);
-        if (textureSide != atlas.Side)
+        if (textureSize != (atlas.Width, atlas.Height))
         {
             gl.DeleteTexture(texture);
-            textureSide = atlas.Side;
-            texture = gl.BlankTexture(textureSide, textureSide, InternalFormat.Rgba8, PixelFormat.Rgba, GLEnum.Linear);
+            textureSize = (atlas.Width, atlas.Height);
+            texture = gl.BlankTexture(atlas.Width, atlas.Height, InternalFormat.Rgba8, PixelFormat.Rgba, GLEnum.Linear);
         }
 
         gl.BindTexture(TextureTarget.Texture2D, texture);
         var (first, count) = atlas.TakeChangedRows();
         if (count > 0)
         {
-            ReadOnlySpan<uint> rows = atlas.Pixels.AsSpan(first * textureSide);
+            ReadOnlySpan<uint> rows = atlas.Pixels.AsSpan(first * atlas.Width);
             gl.TexSubImage2D(
-                TextureTarget.Texture2D, 0, 0, first, (uint)textureSide, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+                TextureTarget.Texture2D, 0, 0, first, (uint)atlas.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
         }
     }
 
@@ -98,6 +98,6 @@ internal sealed unsafe class UiPass
     private sealed record Variant(ShaderProgram Program)
     {
         public int ScreenSize { get; } = Program.Uniform("screenSize");
-        public int AtlasSide { get; } = Program.Uniform("atlasSide");
+        public int AtlasSize { get; } = Program.Uniform("atlasSize");
     }
 }

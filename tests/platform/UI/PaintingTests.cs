@@ -41,17 +41,22 @@ public class PaintingTests
         var root = NewRoot();
         var icon = root.Icon(Icons.Stop);
         var painter = new UiPainter();
-        var side = painter.Atlas.Side;
+        var side = painter.Atlas.Width;
         for (var size = 600; size < 605; size++)
         {
             icon.Sized(size);
             painter.Paint(null);
-            Assert.Equal((side, false), (painter.Atlas.Side, painter.Atlas.IsFull));
+            Assert.Equal((side, side, false), (painter.Atlas.Width, painter.Atlas.Height, painter.Atlas.IsFull));
         }
 
+        // A second large picture makes room below the first, not beside it: the atlas takes half of a square twice its side.
         root.Icon(Icons.Play, 600);
         painter.Paint(null);
-        Assert.Equal((side * 2, false), (painter.Atlas.Side, painter.Atlas.IsFull));
+        Assert.Equal((side, side * 2, false), (painter.Atlas.Width, painter.Atlas.Height, painter.Atlas.IsFull));
+        root.Icon(Icons.Close, 600);
+        root.Icon(Icons.Check, 601);
+        painter.Paint(null);
+        Assert.Equal((side * 2, side * 2, false), (painter.Atlas.Width, painter.Atlas.Height, painter.Atlas.IsFull));
     }
 
     [Fact]

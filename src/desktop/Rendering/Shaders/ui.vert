@@ -5,7 +5,7 @@ layout(location = 1) in vec2 texel;
 layout(location = 2) in vec4 colour;
 
 uniform vec2 screenSize;
-uniform float atlasSide;
+uniform vec2 atlasSize;
 
 out vec2 atlasPoint;
 out vec4 tint;
@@ -17,6 +17,6 @@ void main()
 #else
     gl_Position = vec4(position.xy / screenSize * 2.0 - 1.0, 0.0, 1.0);
 #endif
-    atlasPoint = texel / atlasSide;
+    atlasPoint = texel / atlasSize;
     tint = colour;
 }

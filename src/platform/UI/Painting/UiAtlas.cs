@@ -24,7 +24,10 @@ public sealed class UiAtlas
     private int usedRows;
     private (int First, int End) changedRows = (0, FirstSide);
 
-    public int Side { get; private set; } = FirstSide;
+    /// <summary>It grows a side at a time, first downwards: a picture is never wider than the first side.</summary>
+    public int Width { get; private set; } = FirstSide;
+
+    public int Height { get; private set; } = FirstSide;
 
     /// <summary>Row by row, in the format of <see cref="UiVertex.Colour"/>.</summary>
     public uint[] Pixels { get; private set; } = new uint[FirstSide * FirstSide];
@@ -44,19 +47,27 @@ public sealed class UiAtlas
     /// <returns>False when asked to grow beyond the largest size.</returns>
     internal bool Clear(bool grow)
     {
-        if (grow && Side == LargestSide)
+        if (grow && Width == LargestSide)
         {
             return false;
         }
 
-        Side *= grow ? 2 : 1;
-        Pixels = new uint[Side * Side];
+        if (grow && Height > Width)
+        {
+            Width *= 2;
+        }
+        else if (grow)
+        {
+            Height *= 2;
+        }
+
+        Pixels = new uint[Width * Height];
         glyphs.Clear();
         sprites.Clear();
         boxes.Clear();
         shelves.Clear();
         usedRows = 0;
-        changedRows = (0, Side);
+        changedRows = (0, Height);
         IsFull = false;
         return true;
     }
@@ -102,7 +113,7 @@ public sealed class UiAtlas
 
         for (var index = 0; index < pixels.Length; index++)
         {
-            Pixels[((y + (index / width)) * Side) + x + (index % width)] = Texels.Pack(pixels[index]);
+            Pixels[((y + (index / width)) * Width) + x + (index % width)] = Texels.Pack(pixels[index]);
         }
 
         changedRows = (Math.Min(changedRows.First, y), Math.Max(changedRows.End, y + height));
@@ -113,10 +124,10 @@ public sealed class UiAtlas
     private bool TryReserve(int width, int height, out int x, out int y)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        (x, y) = shelves.GetValueOrDefault(shelfHeight, (Side, 0));
-        if (x + width > Side)
+        (x, y) = shelves.GetValueOrDefault(shelfHeight, (Width, 0));
+        if (x + width > Width)
         {
-            if (usedRows + shelfHeight > Side || width > Side)
+            if (usedRows + shelfHeight > Height || width > Width)
             {
                 IsFull = true;
                 return false;
