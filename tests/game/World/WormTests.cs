@@ -42,9 +42,7 @@ public class WormTests
     public void A_player_who_boards_in_time_is_spared()
     {
         using var game = TestGame.Start();
-        game.Restart();
-        game.WalkTo(OpenGround);
-        var timer = game.Window<TimerScreen>(5);
+        var timer = CountdownOnGround(game);
 
         game.Board();
         Assert.Equal(Colour.Green, timer.timerBg.Colour);
@@ -59,9 +57,7 @@ public class WormTests
     public void A_window_opened_during_the_countdown_is_drawn_over_the_timer()
     {
         using var game = TestGame.Start();
-        game.Restart();
-        game.WalkTo(OpenGround);
-        var timer = game.Window<TimerScreen>(5);
+        var timer = CountdownOnGround(game);
 
         game.Press(Key.Tab);
         game.Run(0.5f);
@@ -75,9 +71,7 @@ public class WormTests
     public void The_countdown_is_out_of_sight_while_the_player_is_dead()
     {
         using var game = TestGame.Start();
-        game.Restart();
-        game.WalkTo(OpenGround);
-        var timer = game.Window<TimerScreen>(5).Require<FadeGroup>();
+        var timer = CountdownOnGround(game).Require<FadeGroup>();
 
         game.Player.health.Damage(game.Player.health.MaxHP);
         Assert.Equal(0, timer.Alpha);
@@ -111,15 +105,21 @@ public class WormTests
     public void Running_the_train_calls_the_hunt_off()
     {
         using var game = TestGame.Start();
-        game.Restart();
-        game.WalkTo(OpenGround);
-        game.Window<TimerScreen>(5);
+        CountdownOnGround(game);
         game.Board();
 
         game.Train.RunTrain();
         game.Run(2);
 
         AssertNothingLeftBehind(game);
+    }
+
+    /// <summary>Starts a second session, the first in which the worm hunts, and waits on open ground for its countdown.</summary>
+    private static TimerScreen CountdownOnGround(HeadlessHost game)
+    {
+        game.Restart();
+        game.WalkTo(OpenGround);
+        return game.Window<TimerScreen>(5);
     }
 
     private static void AssertNothingLeftBehind(HeadlessHost game)
