@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Ventra.Rendering;
 
@@ -17,6 +18,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout;
     private readonly List<uint> buffers = [];
     private readonly uint indexCount;
+    private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -24,7 +26,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         indexCount = (uint)mesh.Indices.Length;
         layout = gl.GenVertexArray();
         gl.BindVertexArray(layout);
-        buffers.Add(gl.StaticBuffer(BufferTargetARB.ElementArrayBuffer, mesh.Indices));
+        buffers.Add(UploadIndices(mesh));
         buffers.Add(gl.StaticBuffer(BufferTargetARB.ArrayBuffer, mesh.Vertices));
         gl.Attribute(0, 3, VertexAttribPointerType.Float, sizeof(Vertex), 0);
         // The normal is packed ten bits a component, which the driver unpacks into the shader's vec3.
@@ -55,13 +57,29 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (uint i = 0; i < InstanceVectors; i++)
             gl.Attribute(FirstInstanceInput + i, 4, VertexAttribPointerType.Float, sizeof(MeshInstance), start + (int)i * sizeof(Vector4));
         gl.Attribute(GlowInput, 1, VertexAttribPointerType.Float, sizeof(MeshInstance), start + (int)InstanceVectors * sizeof(Vector4));
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, indexType, null, (uint)count);
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
         buffers.ForEach(gl.DeleteBuffer);
+    }
+
+    /// <summary>Two bytes an index where the mesh has few enough corners: most meshes, whose copies the driver keeps in memory.</summary>
+    private uint UploadIndices(Mesh mesh)
+    {
+        if (mesh.Vertices.Length > ushort.MaxValue + 1)
+            return gl.StaticBuffer(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+
+        indexType = DrawElementsType.UnsignedShort;
+        var indices = mesh.Indices;
+        ushort[] narrow = ArrayPool<ushort>.Shared.Rent(indices.Length);
+        for (int i = 0; i < indices.Length; i++)
+            narrow[i] = (ushort)indices[i];
+        uint buffer = gl.StaticBuffer(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<ushort>)narrow.AsSpan(0, indices.Length));
+        ArrayPool<ushort>.Shared.Return(narrow);
+        return buffer;
     }
 
     private void AddSkin(Mesh mesh)

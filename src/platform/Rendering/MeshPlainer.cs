@@ -7,8 +7,8 @@ namespace Ventra.Rendering;
 /// </summary>
 public static class MeshPlainer
 {
-    /// <summary>The side, in metres, of the cubes in which a mesh's shadow is drawn plainer: about a texel of the shadow map.</summary>
-    public const float CasterCell = 0.07f;
+    /// <summary>The side, in metres, of the cubes in which a mesh's shadow is drawn plainer: two to four texels of the shadow map.</summary>
+    public const float CasterCell = 0.14f;
 
     /// <summary>Has a plainer copy of the mesh cast its shadow, and returns the mesh.</summary>
     public static Mesh CastingPlainer(this Mesh mesh) => mesh.CastsWith(mesh.Plainer(CasterCell, mesh.Name + " caster"));

@@ -20,11 +20,11 @@ public static class EnemyTemplates
     private const float TrainRange = 15;
     private const float VoiceVolume = 0.45f;
 
-    /// <summary>From this far, in metres, a body is drawn plainer: its finest parts are smaller than a pixel there.</summary>
-    private const float PlainerFrom = 14;
+    /// <summary>From this far, in metres, a body is drawn plainer: what that smooths away is a few pixels there.</summary>
+    private const float PlainerFrom = 8;
 
     /// <summary>The side, in metres, of the cubes within which the plainer body's corners are gathered.</summary>
-    private const float PlainerCell = 0.05f;
+    private const float PlainerCell = 0.1f;
 
     private static readonly Dictionary<Mesh, Mesh> Plainer = [];
 
