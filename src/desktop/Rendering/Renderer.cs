@@ -119,7 +119,7 @@ public sealed class Renderer
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
         scene.DrawSeeThrough();
-        outlines.Draw(viewpoint);
+        outlines.Draw(framebuffer, viewpoint);
         if (maskOutline is not null)
             maskOutlines.Value.Draw(maskOutline, framebuffer, viewpoint);
         debugLines.Draw();

@@ -21,8 +21,8 @@ public sealed class Outline : SceneComponent
     public float Width { get; set; } = 2;
 
     /// <summary>
-    /// A plain shape, in the object's space, to draw the line round in place of the meshes. The line costs about a dozen copies of
-    /// what it surrounds, which is too much for something large and detailed.
+    /// A plain shape, in the object's space, to draw the line round in place of the meshes: for something large and detailed, whose
+    /// meshes would cost much to draw once more, or whose line should not follow every notch.
     /// </summary>
     public Mesh? StandIn { get; set; }
 

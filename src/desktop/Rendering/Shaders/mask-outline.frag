@@ -1,5 +1,7 @@
 // Finds each pixel's distance from the mask, and the mask's depth there: first along its row (ROWS), then down its column.
+// The source covers a rectangle of the screen that starts at origin.
 uniform sampler2D source;
+uniform ivec2 origin;
 uniform float width;
 uniform float falloff;
 uniform vec4 lineColour;
@@ -9,7 +11,7 @@ const float NOWHERE = 1e4;
 
 vec2 fetch(ivec2 offset)
 {
-    return texelFetch(source, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), textureSize(source, 0) - 1), 0).xy;
+    return texelFetch(source, clamp(ivec2(gl_FragCoord.xy) - origin + offset, ivec2(0), textureSize(source, 0) - 1), 0).xy;
 }
 
 void main()
