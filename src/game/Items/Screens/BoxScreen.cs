@@ -24,6 +24,8 @@ public class BoxScreen : ItemPickingScreen
 
         connections += putAll.Subscribe(() => MoveAll(inventory, box));
         connections += takeAll.Subscribe(() => MoveAll(box, inventory));
+        connections += box.Slots.SubscribeAndInvoke(_ => takeAll.Interactable = !box.IsEmpty());
+        connections += inventory.Slots.SubscribeAndInvoke(_ => putAll.Interactable = !inventory.IsEmpty());
         OnPickedClick(takeBtn, slot => Transfer(slot, ServiceLocator.Require<UserInventoryService>().backpack));
         OnPickedClick(putBtn, slot => Transfer(slot, box));
         OnPickedClick(equipBtn, slot => Equip(slot));

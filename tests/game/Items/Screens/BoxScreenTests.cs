@@ -66,6 +66,19 @@ public class BoxScreenTests
         Assert.Equal(("Wood:5", "Stone:1"), (game.Backpack.Listed(), box.Listed()));
     }
 
+    [Fact]
+    public void Moving_everything_is_offered_only_from_a_side_that_holds_something()
+    {
+        using var game = Packed.With();
+        var box = new InventoryInstance("Box", 4);
+        box.AddItem(game.Item("Stone"), 2);
+        var screen = game.Open<BoxScreen>(window => window.Show(game.Backpack, box));
+        Assert.Equal((true, false), (screen.takeAll.Interactable, screen.putAll.Interactable));
+
+        game.Click(screen.takeAll);
+        Assert.Equal((false, true), (screen.takeAll.Interactable, screen.putAll.Interactable));
+    }
+
     private static IEnumerable<bool> Shown(params SceneComponent[] widgets) => widgets.Select(widget => widget.Object.IsActive);
 
     private static BoxScreen OpenBundle(HeadlessHost game, params (string Item, int Count)[] stacks)

@@ -5,8 +5,11 @@ namespace Norvik.Onboarding;
 /// <summary>Keeps the hand on a control and the arrow on a place, for one who names them anew in every frame.</summary>
 public class GuidePointers : SceneComponent
 {
-    /// <summary>Nearer than this the beacon would hang over the player and hide them; the arrow and the outline say enough.</summary>
-    private const float BeaconNearest = 3;
+    /// <summary>
+    /// Nearer than this the beacon would hang high over what is meant, as if over something behind it, or over the player and
+    /// hide them; the arrow and the outline say enough.
+    /// </summary>
+    private const float BeaconNearest = 6;
 
     /// <summary>Lies over the control, above all windows, so that the hand on it is neither clipped nor covered.</summary>
     public UiRect spot = null!;
