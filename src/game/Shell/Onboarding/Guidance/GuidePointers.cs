@@ -9,7 +9,7 @@ public class GuidePointers : SceneComponent
     /// Nearer than this the beacon would hang high over what is meant, as if over something behind it, or over the player and
     /// hide them; the arrow and the outline say enough.
     /// </summary>
-    private const float BeaconNearest = 6;
+    private const float BeaconNearest = 12;
 
     /// <summary>Lies over the control, above all windows, so that the hand on it is neither clipped nor covered.</summary>
     public UiRect spot = null!;
