@@ -185,7 +185,7 @@ public class FirstMinutesTests
         var arrow = game.Onboarding.Context.WorldArrow!;
         float mountX = game.Onboarding.ResolveTransform(new("engine-mount"))!.Position.X;
 
-        game.Teleport(new(mountX, 6, -14));
+        game.Teleport(new(mountX, 6, -28));
         game.Run(0.5f);
         var foot = arrow.Target!;
         Assert.True(beacon.Object.ActiveSelf);
