@@ -9,7 +9,8 @@ namespace Norvik.Desktop.Rendering;
 /// </summary>
 internal sealed class MaskLine(GL gl, MeshDrawer drawer)
 {
-    // Textures grow in these steps, so that a rectangle that changes a little from frame to frame does not make new ones.
+    // The textures only grow, in these steps, and each line uses a corner of them: outlines of other sizes in one frame, or a
+    // rectangle that changes a little from frame to frame, would otherwise make new ones every time.
     private const int SizeStep = 64;
 
     private readonly MeshPrograms target = new(gl, "mask.vert", "mask.frag");
@@ -19,6 +20,7 @@ internal sealed class MaskLine(GL gl, MeshDrawer drawer)
     private readonly DrawnTexture rows = new(gl, InternalFormat.RG32f, PixelFormat.RG);
     private readonly uint noVertices = gl.GenVertexArray();
     private ScreenArea area;
+    private (int Width, int Height) used, held;
     private float width;
 
     /// <summary>Draws the meshes into the mask and finds each pixel's distance from it along its row.</summary>
@@ -31,8 +33,11 @@ internal sealed class MaskLine(GL gl, MeshDrawer drawer)
         if (area.IsEmpty)
             return false;
 
+        used = (Stepped(area.Width), Stepped(area.Height));
+        held = (Math.Max(held.Width, used.Width), Math.Max(held.Height, used.Height));
+
         // The whole screen is drawn offset into the textures, which keep only what falls in the rectangle.
-        mask.BeginDrawing(Stepped(area.Width), Stepped(area.Height));
+        mask.BeginDrawing(held.Width, held.Height);
         gl.Viewport(-area.X, -area.Y, (uint)viewpoint.Width, (uint)viewpoint.Height);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -48,7 +53,8 @@ internal sealed class MaskLine(GL gl, MeshDrawer drawer)
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         gl.BindVertexArray(noVertices);
-        rows.BeginDrawing(Stepped(area.Width), Stepped(area.Height));
+        rows.BeginDrawing(held.Width, held.Height);
+        gl.Viewport(0, 0, (uint)used.Width, (uint)used.Height);
         mask.BindForReading();
         Use(alongRows, origin: (0, 0));
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
@@ -97,25 +103,32 @@ internal sealed class MaskLine(GL gl, MeshDrawer drawer)
         program.Use();
         gl.Uniform1(program.Uniform("width"), width);
         gl.Uniform2(program.Uniform("origin"), origin.X, origin.Y);
+        gl.Uniform2(program.Uniform("size"), used.Width, used.Height);
     }
 }
 
 /// <summary>A rectangle of pixels, counted from the bottom left as the driver counts them.</summary>
 internal readonly record struct ScreenArea(int X, int Y, int Width, int Height)
 {
+    private const float NearestDepth = 1e-3f;
+
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
     public static ScreenArea Whole(in Viewpoint viewpoint) => new(0, 0, viewpoint.Width, viewpoint.Height);
 
-    /// <summary>Where the box is seen, or the whole screen if any of it lies behind the eye.</summary>
+    /// <summary>Where the box is seen, or the whole screen if any of it lies behind the eye or the box is empty.</summary>
     public static ScreenArea Of(Bounds box, in Viewpoint viewpoint)
     {
+        if (box.Min.X > box.Max.X)
+            return Whole(viewpoint);
+
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int corner = 0; corner < 8; corner++)
         {
             var point = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) * box.Size + box.Min;
             var clip = Vector4.Transform(new Vector4(point, 1), viewpoint.WorldToClip);
-            if (clip.W <= 0)
+            // A corner all but level with the eye would lie countless pixels off the screen.
+            if (clip.W < NearestDepth)
                 return Whole(viewpoint);
 
             var onScreen = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * new Vector2(viewpoint.Width, viewpoint.Height);

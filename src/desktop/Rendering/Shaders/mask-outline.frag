@@ -1,7 +1,8 @@
 // Finds each pixel's distance from the mask, and the mask's depth there: first along its row (ROWS), then down its column.
-// The source covers a rectangle of the screen that starts at origin.
+// The source covers a rectangle of the screen that starts at origin, in a corner of its texture of this size.
 uniform sampler2D source;
 uniform ivec2 origin;
+uniform ivec2 size;
 uniform float width;
 uniform float falloff;
 uniform vec4 lineColour;
@@ -11,7 +12,7 @@ const float NOWHERE = 1e4;
 
 vec2 fetch(ivec2 offset)
 {
-    return texelFetch(source, clamp(ivec2(gl_FragCoord.xy) - origin + offset, ivec2(0), textureSize(source, 0) - 1), 0).xy;
+    return texelFetch(source, clamp(ivec2(gl_FragCoord.xy) - origin + offset, ivec2(0), size - 1), 0).xy;
 }
 
 void main()

@@ -77,6 +77,9 @@ public class BoxScreenTests
 
         game.Click(screen.takeAll);
         Assert.Equal((false, true), (screen.takeAll.Interactable, screen.putAll.Interactable));
+
+        game.Drag(screen.inventoryPanel.Cell("Stone"), screen.boxPanel.Cell());
+        Assert.Equal((true, false), (screen.takeAll.Interactable, screen.putAll.Interactable));
     }
 
     private static IEnumerable<bool> Shown(params SceneComponent[] widgets) => widgets.Select(widget => widget.Object.IsActive);
