@@ -18,12 +18,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout;
     private readonly List<uint> buffers = [];
     private readonly uint indexCount;
-    private DrawElementsType indexType = DrawElementsType.UnsignedInt;
+    private readonly DrawElementsType indexType;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         this.gl = gl;
         indexCount = (uint)mesh.Indices.Length;
+        indexType = mesh.Vertices.Length > ushort.MaxValue + 1 ? DrawElementsType.UnsignedInt : DrawElementsType.UnsignedShort;
         layout = gl.GenVertexArray();
         gl.BindVertexArray(layout);
         buffers.Add(UploadIndices(mesh));
@@ -69,10 +70,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Two bytes an index where the mesh has few enough corners: most meshes, whose copies the driver keeps in memory.</summary>
     private uint UploadIndices(Mesh mesh)
     {
-        if (mesh.Vertices.Length > ushort.MaxValue + 1)
+        if (indexType == DrawElementsType.UnsignedInt)
             return gl.StaticBuffer(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
 
-        indexType = DrawElementsType.UnsignedShort;
         var indices = mesh.Indices;
         ushort[] narrow = ArrayPool<ushort>.Shared.Rent(indices.Length);
         for (int i = 0; i < indices.Length; i++)

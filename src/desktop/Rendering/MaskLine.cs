@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Ventra.Hosting;
 using Ventra.Rendering;
 
 namespace Norvik.Desktop.Rendering;
@@ -25,11 +26,12 @@ internal sealed class MaskLine(GL gl, MeshDrawer drawer)
 
     /// <summary>Draws the meshes into the mask and finds each pixel's distance from it along its row.</summary>
     /// <param name="leastOpacity">Corners less opaque than this leave holes in the mask.</param>
-    /// <param name="lineWidth">In pixels.</param>
+    /// <param name="lineWidth">In pixels at a height of 720, as outlines give it.</param>
     /// <returns>False when the line would lie wholly off the screen, and nothing was drawn.</returns>
     public bool Prepare(ReadOnlySpan<Batch> batches, float leastOpacity, ScreenArea within, float lineWidth, in Viewpoint viewpoint)
     {
-        (area, width) = (within.Grown(Reach(lineWidth)).Clipped(viewpoint.Width, viewpoint.Height), lineWidth);
+        width = lineWidth * viewpoint.Height / Display.DefaultSize.Y;
+        area = within.Grown(Reach(width)).Clipped(viewpoint.Width, viewpoint.Height);
         if (area.IsEmpty)
             return false;
 

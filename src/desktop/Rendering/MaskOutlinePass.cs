@@ -1,16 +1,14 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using Ventra.Hosting;
 using Ventra.Rendering;
 
 namespace Norvik.Desktop.Rendering;
 
 /// <summary>Draws a <see cref="MaskOutline"/> over the whole screen, in its own colour where something hides the meshes.</summary>
-internal sealed class MaskOutlinePass(GL gl, MeshDrawer drawer)
+internal sealed class MaskOutlinePass(MeshDrawer drawer, MaskLine line)
 {
     private const float LeastOpacityOfSolid = 0.99f;
 
-    private readonly MaskLine line = new(gl, drawer);
     private readonly List<Batch> batches = [];
 
     public static IReadOnlySet<string> ShaderNames { get; } = new HashSet<string> { MaskOutline.OutlineShader, MaskOutline.TargetShader };
@@ -28,9 +26,8 @@ internal sealed class MaskOutlinePass(GL gl, MeshDrawer drawer)
     /// <summary>Expects blending on and depth writes off, and leaves them so.</summary>
     public void Draw(MaskOutline outline, uint framebuffer, in Viewpoint viewpoint)
     {
-        float width = outline.Width * viewpoint.Height / Display.DefaultSize.Y;
         float leastOpacity = outline.KeepsHoles ? LeastOpacityOfSolid : 0f;
-        if (!line.Prepare(CollectionsMarshal.AsSpan(batches), leastOpacity, ScreenArea.Whole(viewpoint), width, viewpoint))
+        if (!line.Prepare(CollectionsMarshal.AsSpan(batches), leastOpacity, ScreenArea.Whole(viewpoint), outline.Width, viewpoint))
             return;
 
         line.BeginLines(framebuffer, viewpoint, outline.Falloff);

@@ -1,14 +1,12 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using Ventra.Hosting;
 using Ventra.Rendering;
 
 namespace Norvik.Desktop.Rendering;
 
 /// <summary>Draws each <see cref="Outline"/> from a mask of its meshes, within the part of the screen that its line can cover.</summary>
-internal sealed class OutlinePass(GL gl, MeshDrawer drawer)
+internal sealed class OutlinePass(MeshDrawer drawer, MaskLine line)
 {
-    private readonly MaskLine line = new(gl, drawer);
     private readonly List<MeshView> views = [];
     private readonly List<Batch> batches = [];
     private readonly List<(Outline Outline, int First, int Count, ScreenArea Area)> outlines = [];
@@ -44,8 +42,7 @@ internal sealed class OutlinePass(GL gl, MeshDrawer drawer)
     {
         foreach (var (outline, first, count, area) in outlines)
         {
-            float width = outline.Width * viewpoint.Height / Display.DefaultSize.Y;
-            if (!line.Prepare(CollectionsMarshal.AsSpan(batches).Slice(first, count), 0, area, width, viewpoint))
+            if (!line.Prepare(CollectionsMarshal.AsSpan(batches).Slice(first, count), 0, area, outline.Width, viewpoint))
                 continue;
 
             line.BeginLines(framebuffer, viewpoint, falloff: 0);

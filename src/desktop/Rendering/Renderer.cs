@@ -30,8 +30,10 @@ public sealed class Renderer
         shadows = new ShadowMap(gl, quality);
         scene = new ScenePass(gl, drawer, quality);
         sky = new SkyPass(gl);
-        outlines = new OutlinePass(gl, drawer);
-        maskOutlines = new(() => new MaskOutlinePass(gl, drawer));
+        // One line, and so one pair of textures, serves both kinds of outline: they are drawn one after the other.
+        var line = new MaskLine(gl, drawer);
+        outlines = new OutlinePass(drawer, line);
+        maskOutlines = new(() => new MaskOutlinePass(drawer, line));
         debugLines = new DebugLinePass(gl);
         ui = new UiPass(gl);
     }
