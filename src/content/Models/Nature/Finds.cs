@@ -25,14 +25,17 @@ public static class Finds
     public static MeshBuilder DugPit(int seed) => Diggings(seed).Lathe(
         default, [new(0.95f, 0), new(0.7f, 0.15f), new(0.45f, 0.04f), new(0, 0.04f)], [Dirt, DarkDirt, DarkDirt.Shaded(0.55f)], 9);
 
-    /// <summary>A fallen pine, 8 m long and 1.3 m thick, that lies along z across both rails.</summary>
+    /// <summary>
+    /// A fallen pine, 6.4 m long and 1.3 m thick, that lies along z across both rails: short enough that a player at
+    /// either end is still within reach of its middle.
+    /// </summary>
     public static MeshBuilder TrackLog(int seed)
     {
         var m = new MeshBuilder(seed) { Variation = 0.07f };
-        m.Log(new(0.2f, 0.75f, -4), new(-0.2f, 0.72f, 4), 0.65f, 9);
+        m.Log(new(0.16f, 0.75f, -3.2f), new(-0.16f, 0.72f, 3.2f), 0.65f, 9);
         for (int i = 0; i < 6; i++)
         {
-            using var _ = m.At(new(0, 0.75f, -2.4f + 1.1f * i), new(15, 0, (i % 2 == 0 ? 1 : -1) * m.Dice.Range(10f, 65f)));
+            using var _ = m.At(new(0, 0.75f, -1.9f + 0.9f * i), new(15, 0, (i % 2 == 0 ? 1 : -1) * m.Dice.Range(10f, 65f)));
             m.Pipe([new(0, 0.4f, 0), new(0, 1.05f, 0.1f), new(0, 1.5f, 0.45f)], 0.16f, Bark, 5, 0.05f);
             if (i >= 3)
             {
@@ -42,7 +45,7 @@ public static class Finds
 
         for (int i = 0; i < 7; i++)
         {
-            using var _ = m.At(new(0.2f, 0.75f, -3.7f), new(0, 0, 51 * i));
+            using var _ = m.At(new(0.16f, 0.75f, -2.9f), new(0, 0, 51 * i));
             m.Pipe([new(0, 0.3f, 0.2f), new(0, 0.8f, -0.25f), new(0.2f, 1.3f, -0.4f)], 0.26f, Bark, 4, 0.04f);
         }
 

@@ -19,7 +19,7 @@ public sealed record Harvestable(Mesh Mesh, Block Solid, float DrawDistance)
     public static Harvestable BerryBush { get; } =
         new(Plants.BerryBush(1).Build("BerryBush"), Block.Standing(1.2f, 1.1f, 1.2f), SmallDistance);
     public static Harvestable DigMound { get; } = new(Finds.DigMound(1).Build("DigMound"), Block.Standing(1.3f, 0.3f, 1.3f), SmallDistance);
-    public static Harvestable TrackLog { get; } = new(Finds.TrackLog(1).Build("TrackLog"), Block.Standing(1.4f, 1.4f, 8), TreeDistance);
+    public static Harvestable TrackLog { get; } = new(Finds.TrackLog(1).Build("TrackLog"), Block.Standing(1.4f, 1.4f, 6.4f), TreeDistance);
     public static Harvestable TrackBoulder { get; } =
         new(Finds.TrackBoulder(1).Build("TrackBoulder"), Block.Standing(2.8f, 2.2f, 5.6f), TreeDistance);
 
