@@ -48,7 +48,7 @@ public class GuidePointers : SceneComponent
             return;
         }
 
-        var bounds = control.ScreenBounds;
+        var bounds = gesture == HandAnimation.Click ? Around(control) : control.ScreenBounds;
         spot.Size = bounds.Size / spot.Transform.Scale.X;
         spot.Transform.Position = new(bounds.Centre, 0);
         ring.SetActive(gesture == HandAnimation.Click);
@@ -58,5 +58,18 @@ public class GuidePointers : SceneComponent
         shown = gesture;
         hand.Hide();
         hand.Show(spot, gesture);
+    }
+
+    /// <summary>The control with what it carries over its edge, such as the picture of its key, which the ring would cut.</summary>
+    private static Area Around(UiRect control)
+    {
+        var (min, max) = (control.ScreenBounds.Min, control.ScreenBounds.Max);
+        foreach (var child in control.Transform.Children)
+        {
+            if (child.Object.IsActive && child.Get<UiRect>() is { } part)
+                (min, max) = (Vector2.Min(min, part.ScreenBounds.Min), Vector2.Max(max, part.ScreenBounds.Max));
+        }
+
+        return new(min, max - min);
     }
 }
