@@ -3,6 +3,7 @@ using Norvik.Items.Loot;
 using Norvik.Items.Mail;
 using Norvik.Items.Screens;
 using Norvik.Onboarding;
+using Norvik.Shell;
 using Ventra.Input;
 using Ventra.UI;
 
@@ -194,6 +195,19 @@ public class FirstMinutesTests
         game.Run(0.5f);
         Assert.Equal(foot, arrow.Target);
         Assert.False(beacon.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_ring_round_a_button_takes_in_the_picture_of_its_key()
+    {
+        using var game = TestGame.Start(guide: Guide.Onboarding);
+        game.FollowPointersTo("craft-axe");
+        game.Run(0.5f);
+
+        var button = WindowManager.Instance.GetOpenedWindow<HUDScreen>()!.craftingBtn;
+        var (ring, key) = (Stage.Find<GuidePointers>()!.ring.ScreenBounds, button.Transform.Find("Key")!.Object.Require<UiRect>().ScreenBounds);
+        Assert.True(button.Rect.Contains(game.HandPoint!.Value), "The hand is not on the crafting button.");
+        Assert.True(Vector2.Min(ring.Min, key.Min) == ring.Min && Vector2.Max(ring.Max, key.Max) == ring.Max, $"The ring {ring} cuts the key {key}.");
     }
 
     [Fact]
