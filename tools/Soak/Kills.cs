@@ -39,6 +39,9 @@ public static class Kills
         Report(game, damaged ? "damaged" : "start");
         while (true)
         {
+            // The player is saved where they are put back aboard before the first frame that would report it.
+            if (game.IsAstray)
+                Report(game, "move", RandomPlay.Aboard);
             game.KeepGoing();
             Report(game, "move");
             game.PressAtRandom(dice, frames =>
@@ -54,9 +57,9 @@ public static class Kills
         }
     }
 
-    private static void Report(HeadlessHost game, string what)
+    private static void Report(HeadlessHost game, string what, Vector3? place = null)
     {
-        var at = game.Character.Position;
+        var at = place ?? game.Character.Position;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{what} {Clock.Time:0.###} {game.Carried("Wood")} {at.X:0.###} {at.Y:0.###} {at.Z:0.###}"));
         Console.Out.Flush();

@@ -38,6 +38,9 @@ public static class RandomPlay
             step(1);
         }
 
+        /// <summary>Dead or off the train, where <see cref="KeepGoing"/> brings the player back <see cref="Aboard"/>.</summary>
+        public bool IsAstray => game.Player.health.IsDead || !game.Train.IsPlayerInside.Value;
+
         /// <summary>
         /// Closes what random keys left open, puts the player back aboard and alive, fights off the zombies that have boarded and
         /// clears the deck of drops, clears the track and keeps the train fuelled and running.
@@ -45,7 +48,7 @@ public static class RandomPlay
         public void KeepGoing()
         {
             WindowManager.Instance.CloseAll();
-            if (game.Player.health.IsDead || !game.Train.IsPlayerInside.Value)
+            if (game.IsAstray)
             {
                 game.Player.health.SetHealth(game.Player.health.MaxHP);
                 game.Teleport(Aboard);
