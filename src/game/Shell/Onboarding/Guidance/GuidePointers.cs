@@ -63,11 +63,15 @@ public class GuidePointers : SceneComponent
     /// <summary>The control with what it carries over its edge, such as the picture of its key, which the ring would cut.</summary>
     private static Area Around(UiRect control)
     {
-        var (min, max) = (control.ScreenBounds.Min, control.ScreenBounds.Max);
+        var own = control.ScreenBounds;
+        var (min, max) = (own.Min, own.Max);
         foreach (var child in control.Transform.Children)
         {
             if (child.Object.IsActive && child.Get<UiRect>() is { } part)
-                (min, max) = (Vector2.Min(min, part.ScreenBounds.Min), Vector2.Max(max, part.ScreenBounds.Max));
+            {
+                var carried = part.ScreenBounds;
+                (min, max) = (Vector2.Min(min, carried.Min), Vector2.Max(max, carried.Max));
+            }
         }
 
         return new(min, max - min);
