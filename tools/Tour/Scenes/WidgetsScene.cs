@@ -42,7 +42,7 @@ public sealed class WidgetsScene : TourScene
         Tap(stage, Vector2.One);
 
         windows.Show<WidgetGallery.Question>();
-        windows.Show<MessageScreen>()!.Show("Need StoneAxe!");
+        windows.Show<MessageScreen>()!.Show("Need Axe!");
         stage.Seconds(0.5f);
         AtEverySize(stage, "stacked");
 
