@@ -35,7 +35,7 @@ public static class RewardTemplates
     public static Template Tasks { get; } = new("TaskScreen", root =>
     {
         var screen = root.Add<TaskScreen>();
-        var frame = screen.Window("Tasks", Icons.Tasks, 900f, 630f);
+        var frame = screen.Window("Tasks", Icons.Tasks, 900f, 540f);
         frame.Close.WithKey(Key.T, shown: false);
         frame.Tools.Caption("Tasks count from the first kilometre. Rewards come by mail.");
         screen.missionsContainer = frame.Body.RowList(Icons.Flag, "Every task is done. The line is yours.");
