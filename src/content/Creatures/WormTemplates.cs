@@ -44,8 +44,14 @@ public static class WormTemplates
         screen.timerText.FontSize = 40;
     });
 
+    /// <summary>
+    /// Some 30 to 40 s after the player steps down it comes up: with the long countdown at once early on, and further down the line
+    /// after a quiet spell in which a player can clear the rails, with the short one.
+    /// </summary>
     public static WormController AddController(SceneObject holder) => holder.Add(new WormController
     {
+        minTime = 30,
+        maxTime = 40,
         wormTemplate = Worm.As<WormView>(),
         terrainMask = LayerSet.Of(GameLayers.Terrain),
         obstacleMask = GameLayers.Solid & ~LayerSet.Of(GameLayers.Terrain),

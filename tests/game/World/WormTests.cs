@@ -38,6 +38,25 @@ public class WormTests
         AssertNothingLeftBehind(game);
     }
 
+    /// <summary>Far down the line the countdown is short, so that the worm must let a player clear the rails before it warns.</summary>
+    [Fact]
+    public void Far_down_the_line_the_worm_keeps_quiet_for_a_while_before_its_short_countdown()
+    {
+        using var game = TestGame.Start();
+        game.RestartAt(12);
+        game.Teleport(OpenGround);
+
+        for (int second = 0; second < 9; second++)
+        {
+            game.Run(1);
+            Assert.False(Windows.IsOpend<MessageScreen>() || Windows.IsOpend<TimerScreen>(), $"warned after {second + 1} s");
+        }
+
+        var timer = game.Window<TimerScreen>(15);
+        Assert.Equal("20", timer.timerText.Text);
+        game.RunUntil(() => game.Player.health.IsDead, 22);
+    }
+
     [Fact]
     public void A_player_who_boards_in_time_is_spared()
     {
