@@ -12,7 +12,7 @@ namespace Norvik.Content.Tiles;
 /// <summary>What the player fells, mines and digs. Each is named as its entry in the table of resources.</summary>
 public static class Nodes
 {
-    private const float TreeReach = 2.3f, RockReach = 2.6f, ObstacleReach = 4;
+    private const float TreeReach = 2.3f, RockReach = 2.6f, ObstacleReach = 4.6f;
 
     private static readonly Mesh BuriedChest = new MeshBuilder()
         .BevelBox(default, new(0.62f, 0.4f, 0.44f), 0.04f, Palette.OldWood)
