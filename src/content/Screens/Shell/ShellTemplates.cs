@@ -40,7 +40,7 @@ public static class ShellTemplates
         words.Text("You died", 60, bold: true).Shadowed();
         words.Text("Half of what you carried stays where you fell.", Theme.HeadingSize).Shadowed();
         var seat = words.Group("Seat").Sized(240, 96);
-        seat.Caption("Catching your breath…").At(Anchor.Centre).Add<Pulse>();
+        seat.Text("Catching your breath…").At(Anchor.Centre).Shadowed().Add<Pulse>();
         screen.reviveBtn = seat.Button("Revive", ButtonStyle.Primary, Icons.Heart).At(Anchor.Centre).Sized(240, 56).WithKey(Key.Enter);
         screen.Animate(words);
     });
