@@ -39,8 +39,8 @@ public static class HaltBuilding
             // The platform's bench, with its back to the track.
             site.Solid(new(-6, 0.06f, 7.2f), new(-4, 0.48f, 7.6f), Boards, Surfaces.Wood).Solid(new(-6, 0.48f, 7.55f), new(-4, 1, 7.65f), Boards);
             site.Shape.Box(new(-5.8f, 0.25f, 7.4f), new(0.08f, 0.4f, 0.4f), Iron).Box(new(-4.2f, 0.25f, 7.4f), new(0.08f, 0.4f, 0.4f), Iron);
-            // The posts take the board by its edges.
             site.Shape.Signboard(new(-5, 2.2f, 7.9f), "GOODS", 0.4f, Paint);
+            // The posts take the board by its edges.
             site.Shape.Beam(new(-5.93f, 0, 7.9f), new(-5.93f, 2.45f, 7.9f), 0.1f, Iron).Beam(new(-4.07f, 0, 7.9f), new(-4.07f, 2.45f, 7.9f), 0.1f, Iron);
             return site;
         }
