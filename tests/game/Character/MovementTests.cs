@@ -119,6 +119,25 @@ public class MovementTests
         Assert.Equal(6.97f, game.Position.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(2.2f)]
+    [InlineData(-1.6f)]
+    public void Walking_off_a_cars_end_beside_the_gangway_is_stopped_short_of_the_gap(float side)
+    {
+        using var game = new Playground(new(-12, 6.95f, side), () =>
+        {
+            TrainBody.AddTo(new SceneObject("Train"));
+            Solids.Block(new(0, 4.75f, 0), new(300, 2, 140), layer: GameLayers.Terrain);
+        });
+        List<int> grounds = [];
+        game.Mover.CurrentGroundLayer.SubscribeAndInvoke(grounds.Add);
+
+        game.Hold(3, Key.W);
+
+        Assert.Equal([GameLayers.Train], grounds);
+        Assert.True(game.Position is { X: > -8.6f and < -7.9f, Y: > 6.9f }, $"Ended at {game.Position}");
+    }
+
     [Fact]
     public void A_steep_slope_is_slid_off_and_jumping_does_not_get_up_it()
     {

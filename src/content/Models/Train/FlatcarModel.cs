@@ -47,7 +47,10 @@ public static class FlatcarModel
         });
     }
 
-    /// <summary>The railed plate that bridges the gap between two cars. The origin is the middle of its top.</summary>
+    /// <summary>
+    /// The railed plate that bridges the gap between two cars, with railings across the rest of the gap at both cars' ends.
+    /// The origin is the middle of its top.
+    /// </summary>
     public static MeshBuilder Gangway()
     {
         var m = new MeshBuilder();
@@ -69,7 +72,28 @@ public static class FlatcarModel
                 Accent,
                 5);
             m.Beam(new(-0.9f, 0.5f, 1.05f), new(0.9f, 0.5f, 1.05f), 0.04f, Iron);
+            m.MirrorX(() => EndRailing(m));
         });
+    }
+
+    /// <summary>How far from the gangway's middle the railings stand that close the gap beside it at each car's end.</summary>
+    public const float EndRailingOffset = 0.9f;
+
+    /// <summary>From beside the gangway's own railing to the car's side, on the end of the car that the gangway meets.</summary>
+    public const float EndRailingFrom = 1.1f, EndRailingTo = HalfWidth - 0.05f;
+
+    private static void EndRailing(MeshBuilder m)
+    {
+        const float x = EndRailingOffset;
+        m.Pipe(
+            [
+                new(x, -0.3f, EndRailingFrom), new(x, 0.85f, EndRailingFrom), new(x, 1, EndRailingFrom + 0.15f),
+                new(x, 1, EndRailingTo - 0.15f), new(x, 0.85f, EndRailingTo), new(x, -0.3f, EndRailingTo),
+            ],
+            0.04f,
+            Accent,
+            5);
+        m.Beam(new(x, 0.5f, EndRailingFrom), new(x, 0.5f, EndRailingTo), 0.04f, Iron);
     }
 
     /// <summary>Boards across the car, with battens along the lines of the building grid.</summary>

@@ -127,6 +127,17 @@ public sealed class TrainBody
             new BlockCollider { Centre = new(0, -0.25f, 0), Size = new(GridSize, 0.5f, GridSize + 0.2f), Material = Surfaces.Metal });
         AddRailing(gangway, 0, 1.05f, new(1.8f, RailingHeight, 0.08f));
         AddRailing(gangway, 0, -1.05f, new(1.8f, RailingHeight, 0.08f));
+
+        // Without these a player who walks off a car's end beside the gangway drops between the cars.
+        const float Span = FlatcarModel.EndRailingTo - FlatcarModel.EndRailingFrom;
+        foreach (float end in (ReadOnlySpan<float>)[-1, 1])
+        {
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                float middle = side * (FlatcarModel.EndRailingFrom + Span / 2);
+                AddRailing(gangway, end * FlatcarModel.EndRailingOffset, middle, new(0.08f, RailingHeight, Span));
+            }
+        }
     }
 
     private static SceneObject AddEnd(SceneObject body, Mesh mesh, float x, float yaw)
