@@ -18,7 +18,9 @@ public static class Using
         /// <summary>Where on the screen the middle of the object is.</summary>
         public Vector2 ScreenPointOf(InteractableObject target)
         {
-            var middle = target.Require<Collider>().Bounds.Centre;
+            // A long thing is solid in pieces, on children.
+            var solids = target.Get<Collider>() is { } solid ? [solid] : target.GetAllInChildren<Collider>();
+            var middle = solids.Select(collider => collider.Bounds).Aggregate((all, piece) => all.Including(piece)).Centre;
             middle.Y = MathF.Min(middle.Y, target.Transform.Position.Y + 1);
             return game.Player.bodyCamera.WorldToScreen(middle).AsVector2();
         }

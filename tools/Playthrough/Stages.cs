@@ -52,8 +52,9 @@ public static partial class Stages
             Expect(game.Train.obstacles.Count > 0, $"an obstacle stopped the train, not something else at km {Kilometre(game)}");
             string refusal = game.TryToRun();
             Expect(refusal == "Destroy Obstacles!", $"a blocked train does not run, and says so, not '{refusal}'");
-            Expect(game.Player.arrowPointer.Target == game.Train.obstacles[0].Transform, "the arrow points at the obstacle");
-            return $"{ride}, stopped by {game.Train.obstacles[0].Object.Name} at km {Kilometre(game)}, which says '{refusal}'";
+            var obstacle = game.Train.obstacles[0].GetInParents<ResourceNode>();
+            Expect(obstacle is not null && game.Player.arrowPointer.Target == obstacle.Transform, "the arrow points at the obstacle");
+            return $"{ride}, stopped by {obstacle!.Object.Name} at km {Kilometre(game)}, which says '{refusal}'";
         }),
         new("clear", ClearTheTrack),
         Stretch.Of("halt", game =>

@@ -1,3 +1,5 @@
+using Norvik.Content.Models.Train;
+using Norvik.Content.Tiles;
 using Norvik.Items.Screens;
 using Norvik.Items.Shop;
 using Norvik.Items.Tasks;
@@ -21,9 +23,9 @@ public class HudTests
         Assert.False(hud.runTrainBtn.Object.IsActive);
 
         game.ErectEngine();
-        var log = new SceneObject("Log") { Layer = GameLayers.Obstacle };
-        log.Transform.Position = new(28, 7, 0);
-        log.Add<BlockCollider>();
+        var log = new SceneObject("Log");
+        Nodes.TrackLog.Build(log, 0);
+        log.Transform.Position = new(28, TrainLayout.GroundLevel, 0);
         game.Run(2.5f);
         AssertRefused("Fuel Low!", game.Train.engineView.Value!.Transform);
 

@@ -7,7 +7,7 @@ namespace Norvik.Content.Models.Nature;
 /// <summary>The look and the solid part of something that the player fells, mines, digs or picks.</summary>
 public sealed record Harvestable(Mesh Mesh, Block Solid, float DrawDistance)
 {
-    private const float TreeDistance = 260, RockDistance = 150, SmallDistance = 90, FarFrom = 110;
+    private const float TreeDistance = 260, RockDistance = 150, SmallDistance = 90, FarFrom = 110, LongestPiece = 2.2f;
 
     private static readonly Mesh FarPine = Trees.FarPine().Build("FarPine");
 
@@ -31,14 +31,38 @@ public sealed record Harvestable(Mesh Mesh, Block Solid, float DrawDistance)
 
     private Mesh? FarMesh { get; init; }
 
-    /// <summary>Puts the collider on the object itself and the model on a child, which may be shaken by itself.</summary>
+    /// <summary>
+    /// Puts the collider on the object itself, or a long one's pieces on children, and the model on a child, which may be
+    /// shaken by itself.
+    /// </summary>
     public MeshView AddTo(SceneObject root)
     {
-        root.Add(new BlockCollider { Centre = Solid.Centre, Size = Solid.Size, Material = Surfaces.Ground });
+        AddSolid(root);
         var view = root.AddModel(Mesh);
         view.DrawDistance = DrawDistance;
         (view.FarMesh, view.FarFrom) = (FarMesh, FarFrom);
         return view;
+    }
+
+    /// <summary>
+    /// What the player looks at is found by how near to the view each collider's object lies, so something as long as a
+    /// fallen log is solid in pieces, each on a child in its own stretch: looking at either end of it finds it.
+    /// </summary>
+    private void AddSolid(SceneObject root)
+    {
+        int pieces = (int)MathF.Ceiling(Solid.Size.Z / LongestPiece);
+        if (pieces <= 1)
+        {
+            root.Add(new BlockCollider { Centre = Solid.Centre, Size = Solid.Size, Material = Surfaces.Ground });
+            return;
+        }
+
+        var size = Solid.Size with { Z = Solid.Size.Z / pieces };
+        for (int piece = 0; piece < pieces; piece++)
+        {
+            float z = Solid.Centre.Z - (Solid.Size.Z / 2) + ((piece + 0.5f) * size.Z);
+            root.AddChild("Solid", Solid.Centre with { Z = z }).Add(new BlockCollider { Size = size, Material = Surfaces.Ground });
+        }
     }
 
     private static Harvestable Pine(MeshBuilder shape) => Tree(shape, "Pine") with { FarMesh = FarPine };

@@ -101,6 +101,11 @@ public sealed class TrainBody
                 Size = new(CarLength, DeckThickness, CarWidth),
                 Material = Surfaces.Wood
             });
+        if (index > 0)
+            AddEndRailings(car, -1);
+        if (index < CarCentres.Count - 1)
+            AddEndRailings(car, 1);
+
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             // A ramp lies over the treads, so that feet glide up them.
@@ -127,16 +132,20 @@ public sealed class TrainBody
             new BlockCollider { Centre = new(0, -0.25f, 0), Size = new(GridSize, 0.5f, GridSize + 0.2f), Material = Surfaces.Metal });
         AddRailing(gangway, 0, 1.05f, new(1.8f, RailingHeight, 0.08f));
         AddRailing(gangway, 0, -1.05f, new(1.8f, RailingHeight, 0.08f));
+    }
 
-        // Without these a player who walks off a car's end beside the gangway drops between the cars.
+    /// <summary>
+    /// The railings beside the gangway, which the gangway's model draws. They are the car's, as a zombie that runs after the
+    /// train goes for the part that it meets, and a gangway would lead it into the gap.
+    /// </summary>
+    private static void AddEndRailings(SceneObject car, int end)
+    {
         const float Span = FlatcarModel.EndRailingTo - FlatcarModel.EndRailingFrom;
-        foreach (float end in (ReadOnlySpan<float>)[-1, 1])
+        float x = end * (CarPitch / 2 - FlatcarModel.EndRailingOffset);
+        foreach (float side in (ReadOnlySpan<int>)[-1, 1])
         {
-            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            {
-                float middle = side * (FlatcarModel.EndRailingFrom + Span / 2);
-                AddRailing(gangway, end * FlatcarModel.EndRailingOffset, middle, new(0.08f, RailingHeight, Span));
-            }
+            // Without these a player who walks off a car's end beside the gangway drops between the cars.
+            AddRailing(car, x, side * (FlatcarModel.EndRailingFrom + Span / 2), new(0.08f, RailingHeight, Span));
         }
     }
 

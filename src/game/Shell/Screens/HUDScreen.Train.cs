@@ -47,7 +47,8 @@ public partial class HUDScreen
         }
         else if (train.obstacles is [var obstacle, ..])
         {
-            Refuse("Destroy Obstacles!", obstacle.Transform);
+            // A long obstacle is solid in pieces, which the arrow could not outline.
+            Refuse("Destroy Obstacles!", obstacle.GetInParents<InteractableObject>()?.Transform ?? obstacle.Transform);
         }
         else
         {
