@@ -6,7 +6,7 @@ namespace Norvik.Content.Tiles;
 /// <summary>The places of enemies. Each placement of a tile brings them back alive.</summary>
 public static class Enemies
 {
-    // None meet a new player's first ride; about one boards every kilometre by km 15, and the full crowd stands from km 30.
+    // None meet a new player's first ride; from km 2 ever more of them stand by the line, and the full crowd from km 30.
     private static readonly Presence Zombies = new(Chance: 85, FromKm: 2, FirstChance: 10, FullKm: 30);
     private static readonly Presence Dogs = new(Chance: 80, FromKm: 4, FirstChance: 20, FullKm: 30);
 
