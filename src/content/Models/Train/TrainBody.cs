@@ -47,6 +47,9 @@ public sealed class TrainBody
         Tank = body.AddModel(TankMesh, FuelTank).Object;
         Tank.Add(new BlockCollider { Centre = new(0, 0.8f, 0), Size = new(3.6f, 1.6f, 1.45f), Material = Surfaces.Metal });
 
+        // The filler stands above the drum, and a camera behind it would otherwise look down into it.
+        Tank.Add(new BlockCollider { Centre = new(0, 1.75f, 0), Size = new(1.1f, 0.3f, 1.1f), Material = Surfaces.Metal });
+
         AddUpgrade(nose, PloughMesh, 1);
         AddUpgrade(nose, LampMesh, 2).AddModel(LensesMesh).Unlit = true;
         for (int i = 0; i < cars.Count; i++)
