@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Norvik.Desktop.Startup;
 using SDL;
 using Silk.NET.OpenGL;
@@ -101,6 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static bool StartVideo()
     {
         KeepHeapWarm();
+        LeaveACoreForDrawing();
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
@@ -111,5 +113,16 @@ public sealed unsafe class GameWindow : IDisposable
         const int TopPadBytes = 64 << 20;
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint mallopt))
             ((delegate* unmanaged<int, int, int>)mallopt)(TopPadOption, TopPadBytes);
+    }
+
+    // A software rasteriser fills pixels on a thread for each core, while this thread sets up the triangles that they fill:
+    // with one thread too many, the one that shares a core with this one holds up every picture. A setting of the player's stands.
+    private static void LeaveACoreForDrawing()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setenv", out nint setenv))
+            return;
+
+        fixed (byte* name = "LP_NUM_THREADS\0"u8, count = Encoding.ASCII.GetBytes($"{Math.Max(Environment.ProcessorCount - 1, 1)}\0"))
+            ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(name, count, 0);
     }
 }
