@@ -9,7 +9,8 @@ public static class BenchCommand
         var all = typeof(Benchmark).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
             .Select(type => (Benchmark)Activator.CreateInstance(type)!)
-            .OrderBy(benchmark => benchmark.Name)
+            .OrderByDescending(benchmark => benchmark.ReadsPeakMemory)
+            .ThenBy(benchmark => benchmark.Name)
             .ToList();
         var groups = new Argument<string[]>("groups") { Description = "Which groups to measure; all of them if none is named." };
         groups.AcceptOnlyFromAmong([.. all.Select(benchmark => benchmark.Name)]);

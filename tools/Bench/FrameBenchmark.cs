@@ -32,6 +32,8 @@ public sealed class FrameBenchmark : Benchmark
     private const int WindowPeriod = 120, WindowOpenFrames = 60;
     private static readonly Key[] WindowKeys = [Key.Tab, Key.K, Key.T];
 
+    public override bool ReadsPeakMemory => true;
+
     public override IEnumerable<(string Name, double Value)> Measure()
     {
         var phases = Stopwatch.StartNew();
