@@ -63,6 +63,7 @@ public sealed class Renderer
     {
         Viewpoint? viewpoint = Camera.Main is { } camera ? Viewpoint.Of(camera, width, height) : null;
         drawer.BeginFrame();
+        ui.Prepare(width, height);
         ResetState();
         if (viewpoint is not null)
             Prepare(viewpoint.Value);
