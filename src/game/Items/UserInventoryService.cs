@@ -13,6 +13,7 @@ public sealed class UserInventoryService : IDisposable
 
     private readonly Connections connections = new();
     private readonly Action<List<InventoryItemModel>>? onDrop;
+    private readonly int startSize;
 
     /// <summary>Containers without slots, which are not saved.</summary>
     public UserInventoryService()
@@ -25,13 +26,14 @@ public sealed class UserInventoryService : IDisposable
     {
         var start = ServiceLocator.Require<GameConfigs>().startingUserData;
         this.onDrop = onDrop;
+        startSize = start.backpackStartSize;
         backpack = new("UserBackpack" + userId, start.backpackStartSize, stackSize: start.stackSize);
         equipped = new("Equips" + userId, EquipmentSlots.Length);
         mail = new("Mail" + userId, 0, stackSize: MailStackSize, isInfinity: true);
 
         for (int i = 0; i < EquipmentSlots.Length; i++)
             equipped.GetSlot(i).slotType = EquipmentSlots[i];
-        connections += equipped.Slots.SubscribeAndInvoke(_ => FitBackpackToBag(start.backpackStartSize));
+        connections += equipped.Slots.SubscribeAndInvoke(_ => FitBackpackToBag());
     }
 
     /// <summary>Puts a stack into the backpack. What doesn't fit falls at the player's feet.</summary>
@@ -39,6 +41,30 @@ public sealed class UserInventoryService : IDisposable
     {
         if (!backpack.AddAll(item))
             onDrop?.Invoke([item]);
+    }
+
+    /// <summary>
+    /// Moves a stack as <see cref="InventoryInstance.ReplaceWith"/> does, except that the bag that comes off stays in the backpack:
+    /// on a cell that the smaller backpack loses, it takes the first empty cell that remains instead. False, and nothing moves,
+    /// when no such cell is empty.
+    /// </summary>
+    public bool Move(InventorySlot source, InventorySlot target)
+    {
+        var worn = GetEquipSlot(SlotType.Backpack);
+        var cell = source == worn ? target : target == worn ? source : null;
+        if (worn.Item is not null && cell?.inventory == backpack && worn.Accepts(cell.Item) && cell.slotPosition >= SizeWearing(cell.Item))
+        {
+            if (backpack.Slots.Take(SizeWearing(cell.Item)).FirstOrDefault(slot => slot.Item is null) is not { } stays)
+                return false;
+
+            // The bag to be put on leaves the lost cell first, so that the one that comes off can follow it.
+            if (cell.Item is not null)
+                InventoryInstance.ReplaceWith(backpack, backpack, cell.slotPosition, stays.slotPosition);
+            (source, target) = source == worn ? (source, stays) : (stays, target);
+        }
+
+        InventoryInstance.ReplaceWith(source.inventory, target.inventory, source.slotPosition, target.slotPosition);
+        return true;
     }
 
     public InventorySlot GetEquipSlot(SlotType slot, int idx = 0) => equipped.GetSlotBySlotType(slot, idx);
@@ -66,10 +92,12 @@ public sealed class UserInventoryService : IDisposable
 
     public void Dispose() => connections.Dispose();
 
-    private void FitBackpackToBag(int startSize)
+    /// <summary>The backpack's size while that is worn.</summary>
+    private int SizeWearing(InventoryItemModel? bag) => startSize + ((bag?.Config as BackpackItemConfig)?.size ?? 0);
+
+    private void FitBackpackToBag()
     {
-        int extra = (GetEquip(SlotType.Backpack) as BackpackItemConfig)?.size ?? 0;
-        if (backpack.ForceResize(startSize + extra) is { Count: > 0 } overflow)
+        if (backpack.ForceResize(SizeWearing(GetEquipModel(SlotType.Backpack))) is { Count: > 0 } overflow)
             onDrop?.Invoke(overflow);
     }
 }

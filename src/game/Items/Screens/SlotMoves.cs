@@ -3,9 +3,14 @@ namespace Norvik.Items.Screens;
 /// <summary>The ways in which the screens move a slot's stack. Each saves both containers.</summary>
 public static class SlotMoves
 {
-    /// <inheritdoc cref="InventoryInstance.ReplaceWith"/>
-    public static void MoveTo(this InventorySlot source, InventorySlot target) =>
-        InventoryInstance.ReplaceWith(source.inventory, target.inventory, source.slotPosition, target.slotPosition);
+    /// <inheritdoc cref="UserInventoryService.Move"/>
+    public static void MoveTo(this InventorySlot source, InventorySlot target)
+    {
+        if (ServiceLocator.Resolve<UserInventoryService>() is not { } user)
+            InventoryInstance.ReplaceWith(source.inventory, target.inventory, source.slotPosition, target.slotPosition);
+        else if (!user.Move(source, target))
+            MessageScreen.Toast("Inventory is Full!");
+    }
 
     /// <summary>Adds the stack to another container and leaves what doesn't fit where it was. False if nothing moved.</summary>
     public static bool PourInto(this InventorySlot source, InventoryInstance destination)

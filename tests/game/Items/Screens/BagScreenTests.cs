@@ -74,6 +74,47 @@ public class BagScreenTests
         Assert.Equal("- Wood:5", game.Backpack.Listed());
     }
 
+    [Theory]
+    [InlineData("Satchel", "Stone", true, "Wood:5 Satchel:1", null, "Stone:1")]
+    [InlineData("Rucksack", "Satchel", false, "Wood:5 Rucksack:1", "Satchel", "")]
+    public void A_bag_that_comes_off_onto_a_cell_the_smaller_backpack_loses_takes_a_cell_that_stays(
+        string worn, string lyingFar, bool dragWornOff, string expected, string? wornAfter, string spilt)
+    {
+        using var game = Packed.With(("Wood", 5));
+        game.Inventory.equipped.AddItemByIndex(game.Item(worn).ToModel(1), 1);
+        int far = game.Backpack.Slots.Count - 2;
+        game.Backpack.AddItemByIndex(game.Item(lyingFar).ToModel(1), far);
+        var bag = game.OpenBag();
+        var cells = bag.inventory.presenter.Views;
+
+        // Either way the worn bag comes off onto a cell near the end; what else lies there still falls.
+        if (dragWornOff)
+            game.Drag(bag.backpack, cells[far - 1]);
+        else
+            game.Drag(cells[far], bag.backpack);
+
+        Assert.Equal(expected, game.Backpack.Listed());
+        Assert.Equal(wornAfter, game.Inventory.GetEquipModel(SlotType.Backpack)?.Config.AssetName);
+        Assert.Equal(spilt, string.Join(' ', ServiceLocator.Require<DropService>().dropItems.Select(drop => drop.InitInventory().Listed())));
+    }
+
+    [Fact]
+    public void A_bag_is_not_taken_off_when_no_cell_that_stays_is_free()
+    {
+        using var game = Packed.With();
+        game.Inventory.equipped.AddItemByIndex(game.Item("Satchel").ToModel(1), 1);
+        int kept = game.Backpack.Slots.Count - ((BackpackItemConfig)game.Item("Satchel")).size;
+        game.Give("Club", kept);
+        var bag = game.OpenBag();
+
+        game.Drag(bag.backpack, bag.inventory.presenter.Views[kept + 1]);
+
+        Assert.Equal("Inventory is Full!", game.Window<MessageScreen>().messageText.Text);
+        Assert.Equal("Satchel", game.Inventory.GetEquipModel(SlotType.Backpack)?.Config.AssetName);
+        Assert.Equal(kept, game.Carried("Club"));
+        Assert.Empty(ServiceLocator.Require<DropService>().dropItems);
+    }
+
     [Fact]
     public void The_buttons_split_use_equip_and_drop_the_picked_stack()
     {
