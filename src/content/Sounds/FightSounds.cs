@@ -31,12 +31,4 @@ public static class FightSounds
         take.Tap(0.04f, take.Between(1100, 1500)).Level(0.6f);
         take.Noise(0.16f).Below((2400, 500)).Struck(0.004f).At(0.015f).Level(0.45f);
     });
-
-    public static readonly Sound[] Hurt = Synth.Variants("Hurt", 3, 0.34f, take =>
-    {
-        take.Thud(0.14f, 140).Level(0.8f);
-        take.Tap(0.05f, 900).Level(0.5f);
-        take.Buzz(0.25f, (165, 150, 100), 0.04f).Vowel((640, 450), (1200, 950)).Swell(0.1f, 0.75f).At(0.03f);
-        take.Noise(0.28f).Vowel(620, 1250).Swell(0.1f, 0.9f).At(0.03f).Level(0.2f);
-    });
 }

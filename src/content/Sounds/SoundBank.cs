@@ -13,7 +13,7 @@ public static class SoundBank
         .. WorkSounds.Wood, .. WorkSounds.Stone, .. WorkSounds.IronOre, .. WorkSounds.Coal, .. WorkSounds.Dirt, .. WorkSounds.Berries,
         .. WorkSounds.Build, WorkSounds.Upgrade, WorkSounds.Demolish, WorkSounds.ChestOpen, WorkSounds.ChestClose,
         WorkSounds.SawLoop, WorkSounds.FireLoop,
-        .. FightSounds.Swing, .. FightSounds.Shot, .. FightSounds.Wound, .. FightSounds.Hurt,
+        .. FightSounds.Swing, .. FightSounds.Shot, .. FightSounds.Wound,
         .. SurfaceSounds.Ground.All, .. SurfaceSounds.Wood.All, .. SurfaceSounds.Metal.All, .. SurfaceSounds.Tile.All,
         .. SurfaceSounds.Ladder,
         TrainSounds.EngineStart, TrainSounds.EngineStop, TrainSounds.EngineLoop,

@@ -47,10 +47,11 @@ public partial class OnboardingManager
 
     public void DeleteSaves() => TaskSave.Delete();
 
-    /// <summary>Undoes the current step's entry, and enters no other.</summary>
+    /// <summary>Undoes the current step's entry, and enters no other: a running cooldown ends without entering the next.</summary>
     public void ExitStep()
     {
         waitingForComponents?.Dispose();
+        CancelCooldown();
         if (activeStep is not { } step)
             return;
 

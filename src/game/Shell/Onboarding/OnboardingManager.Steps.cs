@@ -17,6 +17,9 @@ public partial class OnboardingManager
 
     private IDisposable? waitingForComponents;
 
+    /// <summary>The delayed entry of the next step while a cooldown runs.</summary>
+    private Tween? cooldown;
+
     public bool IsOnboardingRunning => _running;
 
     /// <summary>The key of the step that was entered last, even after the end.</summary>
@@ -68,7 +71,8 @@ public partial class OnboardingManager
             return;
 
         ActivateAllViews();
-        (_waitingCooldown, _taskIndex, _stepIndex) = (false, Tasks.Count, 0);
+        CancelCooldown();
+        (_taskIndex, _stepIndex) = (Tasks.Count, 0);
         Finish("Onboarding instantly completed.");
     }
 
@@ -152,7 +156,7 @@ public partial class OnboardingManager
         else if (step.cooldownAfterStep > 0)
         {
             _waitingCooldown = true;
-            Tween.Delay(step.cooldownAfterStep, EndCooldown);
+            cooldown = Tween.Delay(step.cooldownAfterStep, EndCooldown).For(this);
         }
         else
         {
@@ -162,8 +166,15 @@ public partial class OnboardingManager
 
     private void EndCooldown()
     {
-        _waitingCooldown = false;
+        (_waitingCooldown, cooldown) = (false, null);
         EnterStep();
+    }
+
+    /// <summary>For whatever moves on from a cooldown by another way, which enters the next step itself.</summary>
+    private void CancelCooldown()
+    {
+        cooldown?.Kill();
+        (_waitingCooldown, cooldown) = (false, null);
     }
 
     /// <summary>Leaves the step as completed and saves the next. False when there is none.</summary>

@@ -27,13 +27,13 @@ public partial class OnboardingManager : SceneComponent
 
     public bool HasResource(InventoryItemConfig config, int amount) => backpack?.HasItem(config, amount) == true;
 
-    /// <summary>Adds the whole count of every entry that the backpack does not hold in full.</summary>
+    /// <summary>Adds the whole count of every entry that the backpack does not hold in full. What it has no room for falls at the player.</summary>
     public void CheckAndAddItems(ItemCount[] items)
     {
         foreach (var entry in items)
         {
-            if (!HasResource(entry.Item, entry.Count))
-                backpack?.AddItem(entry.Item, entry.Count);
+            if (backpack is not null && !backpack.HasItem(entry.Item, entry.Count) && !backpack.AddItem(entry.Item, entry.Count))
+                ServiceLocator.Require<UserInventoryService>().Give(entry.ToModel());
         }
     }
 

@@ -36,7 +36,6 @@ public partial class HUDScreen
                 return;
 
             Windows.Show<DamageScreen>();
-            Play("Hurt");
         });
     }
 

@@ -120,6 +120,32 @@ public class OnboardingManagerTests
         Assert.Equal("b", Manager.CurrentStepUID);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_skip_or_a_move_during_a_cooldown_enters_the_step_it_lands_on_once(bool skip)
+    {
+        var (first, third, entries) = (Click("a"), Click("c"), new CountedEntry());
+        first.cooldownAfterStep = 1;
+        third.onAction.Add(entries);
+        using var host = Start([first, Click("b"), third, Click("d")]);
+        "abcd".ToList().ForEach(id => AddButton($"{id}"));
+        host.Step();
+        Manager.StartOnboarding();
+        TaskEvents.RaiseUiClick("a");
+
+        if (skip)
+            Manager.SkipCurrentStep();
+        else
+            Manager.MoveTo(1, 3);
+        Assert.Equal("Task 1/1, Step 3/4, Cooldown: READY", Manager.Status);
+
+        host.Run(1.1f);
+        Assert.Equal(("c", 1), (Manager.CurrentStepUID, entries.Entered));
+        TaskEvents.RaiseUiClick("c");
+        Assert.Equal("d", Manager.CurrentStepUID);
+    }
+
     private static HeadlessHost Start(params List<StepDefinition>[] tasks) => HeadlessHost.Start(() => new SceneObject("Onboarding").Add(
         new OnboardingManager { onboarding = new() { tasks = [.. tasks.Select(steps => new TaskDefinition { steps = steps })] } }));
 
@@ -138,5 +164,12 @@ public class OnboardingManagerTests
         var view = new SceneObject(id);
         new SceneObject("Button").Add(new UiClickComponent { id = id, viewComponents = [view] });
         return view;
+    }
+
+    private sealed class CountedEntry : ComponentIdActionsBase, IConfigWithoutId
+    {
+        public int Entered { get; private set; }
+
+        public override void Enter(TaskRuntime ctx) => Entered++;
     }
 }

@@ -1,5 +1,6 @@
 using Norvik.Content;
 using Norvik.Content.Scenes;
+using Norvik.Items.Drops;
 using Norvik.Items.Loot;
 using Norvik.Onboarding;
 using Norvik.Tools.Checking;
@@ -56,6 +57,20 @@ public class StepElementTests
 
         game.Give("Wood", 3);
         Assert.Equal(("held", true, 17), (game.Onboarding.CurrentStepUID, game.Onboarding.IsOnboardingRunning, game.Carried("Wood")));
+    }
+
+    [Fact]
+    public void A_grant_that_a_full_backpack_has_no_room_for_falls_at_the_player()
+    {
+        using var game = Start();
+        while (game.Backpack.GetFirstEmptySlot() is { } free)
+            game.Backpack.AddItemByIndex(game.Item("Club").ToModel(1), free.slotPosition);
+        var grant = new CheckAndAddItem { items = [new() { Item = game.Item("Wood"), Count = 9 }] };
+
+        Play(game, Step("grant", grant));
+
+        var fallen = Assert.Single(Stage.FindAll<BaseDropView>(), view => view.Drop.InitInventory().CountOf(game.Item("Wood")) == 9);
+        Assert.InRange(Vector3.Distance(fallen.Transform.Position, game.Player.Transform.Position), 0, 3);
     }
 
     [Fact]

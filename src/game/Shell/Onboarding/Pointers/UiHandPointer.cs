@@ -18,6 +18,8 @@ public class UiHandPointer : SceneComponent
 
     public UiRoot? targetCanvas;
 
+    /// <summary>Its own rectangle, which is what moves.</summary>
+    private UiRect hand = null!;
     private Picture img = null!;
     private UiRect? _target;
     private Tween? _currentTween;
@@ -49,18 +51,18 @@ public class UiHandPointer : SceneComponent
             return;
 
         (_target, img.Enabled) = (_lastTarget, true);
-        Transform.Position = _lastTarget.Transform.Position;
-        (_baseLocalPos, _baseScale) = (Transform.LocalPosition, Transform.LocalScale);
+        hand.Transform.Position = _lastTarget.Transform.Position;
+        (_baseLocalPos, _baseScale) = (hand.Transform.LocalPosition, hand.Transform.LocalScale);
         PlayAnimation(_animationType);
     }
 
     public void Hide()
     {
         (_target, img.Enabled) = (null, false);
-        Transform.SetParent(_parent);
+        hand.Transform.SetParent(_parent);
         _currentTween?.Kill();
         _currentTween = null;
-        (Transform.LocalScale, Transform.LocalPosition) = (Vector3.One, Vector3.Zero);
+        (hand.Transform.LocalScale, hand.Transform.LocalPosition) = (Vector3.One, Vector3.Zero);
     }
 
     public void VisibilityState(bool visible)
@@ -74,13 +76,13 @@ public class UiHandPointer : SceneComponent
     public void PlayAnimation(HandAnimation type)
     {
         _currentTween?.Kill();
-        Transform.LocalPosition = type == HandAnimation.Click ? _baseLocalPos + PressOffset : _baseLocalPos;
-        Transform.LocalScale = _baseScale;
+        hand.Transform.LocalPosition = type == HandAnimation.Click ? _baseLocalPos + PressOffset : _baseLocalPos;
+        hand.Transform.LocalScale = _baseScale;
         _currentTween = type switch
         {
-            HandAnimation.SlideHorizontal => Transform.TweenLocalPosition(_baseLocalPos + SidewaysSlide, SlideSeconds),
-            HandAnimation.SlideVertical => Transform.TweenLocalPosition(_baseLocalPos + UpwardSlide, SlideSeconds),
-            HandAnimation.Click => Transform.TweenScale(new(PressedScale), PressSeconds),
+            HandAnimation.SlideHorizontal => hand.Transform.TweenLocalPosition(_baseLocalPos + SidewaysSlide, SlideSeconds),
+            HandAnimation.SlideVertical => hand.Transform.TweenLocalPosition(_baseLocalPos + UpwardSlide, SlideSeconds),
+            HandAnimation.Click => hand.Transform.TweenScale(new(PressedScale), PressSeconds),
             _ => null,
         };
         _currentTween?.Eased(Ease.InOutQuad).BackAndForth();
@@ -88,8 +90,8 @@ public class UiHandPointer : SceneComponent
 
     protected override void OnCreate()
     {
-        img = Require<Picture>();
-        _parent = Transform.Parent;
+        (hand, img) = (Require<UiRect>(), Require<Picture>());
+        _parent = hand.Transform.Parent;
         Hide();
     }
 
@@ -100,7 +102,7 @@ public class UiHandPointer : SceneComponent
         yield return Wait.NextFrame;
 
         (_lastTarget, _animationType) = (target, animationType);
-        Transform.SetParent(target.Transform);
+        hand.Transform.SetParent(target.Transform);
         ShowLast();
     }
 }
