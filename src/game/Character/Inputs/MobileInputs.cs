@@ -40,6 +40,9 @@ public sealed class MobileInputs : SceneComponent
 
     public Signal OnRollEvent { get; } = new();
 
+    /// <summary>Raised when the move action, and not an on-screen control, has changed the move.</summary>
+    public Signal OnMoveActionEvent { get; } = new();
+
     public void MoveInput(Vector2 value) => Move = value;
 
     public void LookInput(Vector2 value) => Look = value;
@@ -83,7 +86,11 @@ public sealed class MobileInputs : SceneComponent
         }
     }
 
-    public void OnMove(InputAction action) => MoveInput(action.Value);
+    public void OnMove(InputAction action)
+    {
+        MoveInput(action.Value);
+        OnMoveActionEvent.Invoke();
+    }
 
     public void OnLook(InputAction action) => LookInput(action.Value);
 
