@@ -64,14 +64,8 @@ public sealed class MobileInputs : SceneComponent
 
     public void CombatInput(Transform? target) => OnCombatEvent.Invoke(target);
 
-    /// <summary>Does what the building tool's mode is for; nothing while its menu is open.</summary>
-    public void BuildModesInput()
-    {
-        if (BuildingPlacer.Instance is { } placer && !WindowManager.Instance.IsOpend<BuildingScreen>())
-        {
-            placer.Confirm();
-        }
-    }
+    /// <summary>Does what the building tool's mode is for.</summary>
+    public void BuildModesInput() => BuildingPlacer.Instance?.Confirm();
 
     public void RotatePreviewInput() => BuildingPlacer.Instance?.RotatePreview();
 
