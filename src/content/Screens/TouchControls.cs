@@ -85,6 +85,7 @@ public sealed class TouchControls
             unlockedSprite = Icons.Unlock,
         });
         stick.joystickOutputEvent.Add(Bridge.VirtualMoveInput);
+        Bridge.OnMoveSetElsewhere.Add(stick.ReleaseLock);
         return stick;
     }
 

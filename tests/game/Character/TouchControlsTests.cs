@@ -36,6 +36,26 @@ public class TouchControlsTests
     }
 
     [Fact]
+    public void A_key_that_moves_the_player_releases_the_run_lock_and_its_badge()
+    {
+        using var game = new Playground();
+        var stick = Show(game).Stick;
+        var area = stick.containerRect.ScreenBounds;
+        game.Host.Drag(area.Centre, area.Centre + new Vector2(0, area.Size.Y));
+        game.Host.Step();
+        Assert.True(stick.isRunLocked && stick.runLockIndicator!.Enabled);
+
+        game.Hold(0.1f, Key.D);
+        game.Host.Step();
+        var stop = game.Position;
+        game.Host.Run(0.5f);
+
+        Assert.False(stick.isRunLocked || stick.runLockIndicator.Enabled);
+        Assert.Equal(Vector2.Zero, game.Inputs.Move);
+        Near.Equal(stop, game.Position, 0.05f);
+    }
+
+    [Fact]
     public void Losing_the_focus_lets_go_of_the_stick_without_locking_it()
     {
         using var game = new Playground();

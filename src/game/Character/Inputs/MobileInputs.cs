@@ -40,6 +40,9 @@ public sealed class MobileInputs : SceneComponent
 
     public Signal OnRollEvent { get; } = new();
 
+    /// <summary>Raised when the move action, and not an on-screen control, has changed the move.</summary>
+    public Signal OnMoveActionEvent { get; } = new();
+
     public void MoveInput(Vector2 value) => Move = value;
 
     public void LookInput(Vector2 value) => Look = value;
@@ -61,14 +64,8 @@ public sealed class MobileInputs : SceneComponent
 
     public void CombatInput(Transform? target) => OnCombatEvent.Invoke(target);
 
-    /// <summary>Does what the building tool's mode is for; nothing while its menu is open.</summary>
-    public void BuildModesInput()
-    {
-        if (BuildingPlacer.Instance is { } placer && !WindowManager.Instance.IsOpend<BuildingScreen>())
-        {
-            placer.Confirm();
-        }
-    }
+    /// <summary>Does what the building tool's mode is for.</summary>
+    public void BuildModesInput() => BuildingPlacer.Instance?.Confirm();
 
     public void RotatePreviewInput() => BuildingPlacer.Instance?.RotatePreview();
 
@@ -83,7 +80,11 @@ public sealed class MobileInputs : SceneComponent
         }
     }
 
-    public void OnMove(InputAction action) => MoveInput(action.Value);
+    public void OnMove(InputAction action)
+    {
+        MoveInput(action.Value);
+        OnMoveActionEvent.Invoke();
+    }
 
     public void OnLook(InputAction action) => LookInput(action.Value);
 

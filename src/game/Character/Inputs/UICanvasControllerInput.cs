@@ -6,7 +6,15 @@ public sealed class UICanvasControllerInput : SceneComponent
     /// <summary>Until it is set, the controls do nothing.</summary>
     public MobileInputs? mobileInputs;
 
-    public void Init(MobileInputs inputs) => mobileInputs = inputs;
+    /// <summary>Raised when the player's move is set by other means than these controls, such as a key.</summary>
+    public Signal OnMoveSetElsewhere { get; } = new();
+
+    public void Init(MobileInputs inputs)
+    {
+        mobileInputs?.OnMoveActionEvent.Remove(OnMoveSetElsewhere.Invoke);
+        mobileInputs = inputs;
+        inputs.OnMoveActionEvent.Add(OnMoveSetElsewhere.Invoke);
+    }
 
     public void VirtualMoveInput(Vector2 value) => mobileInputs?.MoveInput(value);
 

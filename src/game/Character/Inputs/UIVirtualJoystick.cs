@@ -77,6 +77,20 @@ public sealed class UIVirtualJoystick : SceneComponent, IPressHandler, IDragHand
         Emit(Vector2.UnitY);
     }
 
+    /// <summary>Gives up a run lock, leaving the player's move to whatever has just set it.</summary>
+    public void ReleaseLock()
+    {
+        if (!isRunLocked)
+        {
+            return;
+        }
+
+        isRunLocked = false;
+        lastDirection = Vector2.Zero;
+        ShowBadge(shown: false, isCandidate: false);
+        PlaceKnob(Vector2.Zero);
+    }
+
     protected override void OnFirstFrame()
     {
         PlaceKnob(Vector2.Zero);

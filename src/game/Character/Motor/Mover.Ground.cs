@@ -33,10 +33,8 @@ public sealed partial class Mover
         _ => SurfaceType.Default,
     };
 
-    // The sphere misses an edge that the capsule's round foot rests on. Counted as air, that would leave no way to move off it.
     private Collider? FindGround() =>
-        Overlap.NearestInSphere(Transform.Position + (Vector3.Down * GroundedOffset), Controller.Radius, GroundLayers, Triggers.Ignore)
-        ?? (Controller.Support is { IsLive: true } support && GroundLayers.Contains(support.Object.Layer) ? support : null);
+        Overlap.NearestInSphere(Transform.Position + (Vector3.Down * GroundedOffset), Controller.Radius, GroundLayers, Triggers.Ignore);
 
     private void CheckGround()
     {

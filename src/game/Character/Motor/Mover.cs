@@ -153,8 +153,20 @@ public sealed partial class Mover : SceneComponent, IMover, ICapsule
         ApplyGravity();
         CheckGround();
         RestWhenUnasked();
-        if (_useRootMotion || _stopAndWait || IsAimState.Value || !Controller.Enabled)
+        if (_useRootMotion || !Controller.Enabled)
         {
+            return;
+        }
+
+        if (_stopAndWait || IsAimState.Value)
+        {
+            // Aiming, or held while a screen is open, the character stands where it is; one in the air still comes down. On a
+            // ladder, a ledge or a wall, which hold it up, it stays put.
+            if (UseGravity)
+            {
+                Controller.Move(Vector3.Up * (_velocity.Y * Clock.Delta));
+            }
+
             return;
         }
 
