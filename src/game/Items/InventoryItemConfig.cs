@@ -18,6 +18,9 @@ public class InventoryItemConfig : DataAsset
 
     public bool isStackable;
 
+    /// <summary>Under which of the crafting window's tabs the recipes that make it are listed.</summary>
+    public ItemCategory category;
+
     public string Id => AssetName;
 
     /// <summary>The name that the player reads.</summary>

@@ -66,7 +66,9 @@ public sealed class ItemsScene : TourScene
         stage.Click(crafting.Cell("StoneAxe"));
         Picture("crafting");
         stage.Click(crafting.Cell("Rifle"));
-        PictureAndClose<CraftingScreen>("crafting-short");
+        Picture("crafting-short");
+        stage.Click(crafting.filterView.weaponToggle!);
+        PictureAndClose<CraftingScreen>("crafting-weapons");
     }
 
     private void ShowBox()

@@ -4,7 +4,7 @@ using Ventra.UI;
 
 namespace Norvik.Content.Screens;
 
-/// <summary>The crafting window: the recipes on the left, the selected one on the right.</summary>
+/// <summary>The crafting window: the kinds of recipe and the recipes of the kind on the left, the selected one on the right.</summary>
 public static class CraftingTemplate
 {
     private const float CellSize = 92f;
@@ -13,23 +13,52 @@ public static class CraftingTemplate
     private const float Bleed = 4f;
     private const float PopScale = 1.2f;
     private const float PopSeconds = 0.25f;
+    private const int Kinds = 5;
 
     public static Template Template { get; } = new("CraftingScreen", root =>
     {
         var screen = root.Add<CraftingScreen>();
-        var frame = screen.Window("Crafting", Icons.Craft, 1060f);
+        var frame = screen.Window("Crafting", Icons.Craft, 1160f);
         screen.closeHighlight = frame.Close.WithKey(Key.K, shown: false).Highlight();
 
         var columns = frame.Body.Row(18f).Stretching();
         var list = columns.Column();
-        screen.filterView = list.Section("Recipes", Icons.Grid).Add<FilterComponent>();
-        screen.filterView.Caption("Bright ones can be made now");
-        var scroll = list.Group("Recipes").Sized(ItemPanels.Span(Columns, CellSize), ItemPanels.Span(Rows, CellSize)).Scroll();
+        list.Section("Recipes", Icons.Grid).Caption("Bright ones can be made now");
+        var kindsAndRecipes = list.Row(ItemPanels.CellGap);
+        screen.filterView = AddFilter(kindsAndRecipes);
+        var scroll = kindsAndRecipes.Group("Recipes").Sized(ItemPanels.Span(Columns, CellSize), ItemPanels.Span(Rows, CellSize)).Scroll();
         screen.craftingContainer = scroll.Filling(-Bleed).Content.AsGrid(CellSize, CellSize, Columns, ItemPanels.CellGap).Padded(Bleed)
             .KnownAs("recipes");
         screen.itemViewTemplate = ItemCells.Slot.As<InventoryItemViewUI>();
         screen.craftingPanel = AddPanel(columns);
     });
+
+    /// <summary>A column of tabs beside the recipes and as tall as they are, All first and on.</summary>
+    private static FilterComponent AddFilter(UiRect row)
+    {
+        var filter = row.Column(ItemPanels.CellGap).Named("Kinds").Add<FilterComponent>();
+        var set = filter.Add<ToggleSet>();
+        filter.allToggle = KindTab(filter, set, "All", Icons.Grid);
+        filter.buildingToggle = KindTab(filter, set, "Building", Icons.Wall);
+        filter.weaponToggle = KindTab(filter, set, "Weapons", Icons.Attack);
+        filter.foodToggle = KindTab(filter, set, "Food", Icons.Hunger);
+        filter.instrumentsToggle = KindTab(filter, set, "Tools", Icons.Axe);
+        filter.ShowAll();
+        return filter;
+    }
+
+    /// <summary>Silent, as the list that it changes is answer enough.</summary>
+    private static Toggle KindTab(FilterComponent filter, ToggleSet set, string text, Sprite icon)
+    {
+        var height = (ItemPanels.Span(Rows, CellSize) - ((Kinds - 1) * ItemPanels.CellGap)) / Kinds;
+        var tab = filter.Group(text).AsBox(Theme.Card).Blocking().Sized(CellSize, height).Add<Toggle>();
+        tab.AsColumn(5f, new Insets(4f, 8f)).Aligned(Anchor.Centre);
+        tab.Mark = tab.Box(Theme.Accent with { A = 0.2f }).Filling().Bordered(Theme.Accent).Object;
+        tab.Icon(icon, 30f).Tinted(Theme.Text);
+        tab.Text(text, Theme.CaptionSize, bold: true).Aligned(Anchor.Centre);
+        tab.Group = set;
+        return tab;
+    }
 
     private static CraftingPanel AddPanel(UiRect columns)
     {

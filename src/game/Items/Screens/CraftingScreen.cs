@@ -25,6 +25,9 @@ public class CraftingScreen : AnimatedWindowBase
         base.OnOpened();
         var crafts = ServiceLocator.Require<GameConfigs>().crafts.FindAll(ServiceLocator.Require<CraftingService>().HasCraft);
         connections += closeButton.Subscribe(() => closeHighlight.SetActive(false));
+
+        // Every opening starts from the whole list, so that a recipe that the guide points at is never filtered away.
+        filterView.ShowAll();
         connections += currentSelectedItemView.Buffer((previous, next) =>
         {
             previous?.Highlight(false);

@@ -3,7 +3,9 @@ using Ventra.UI;
 
 namespace Norvik.Items.Screens;
 
-/// <summary>The category tabs of a list. Items have no categories yet, so everything passes and a screen may leave the tabs out.</summary>
+/// <summary>
+/// The category tabs of a list. All, or no tab on, lets everything through; any other tab that is on lets its own kind through.
+/// </summary>
 public class FilterComponent : SceneComponent
 {
     /// <summary>Raised when a tab is switched on.</summary>
@@ -15,6 +17,12 @@ public class FilterComponent : SceneComponent
     public Toggle? foodToggle;
     public Toggle? instrumentsToggle;
 
+    private IEnumerable<(Toggle? Toggle, ItemCategory Kind)> Kinds =>
+    [
+        (buildingToggle, ItemCategory.Building), (weaponToggle, ItemCategory.Weapon), (foodToggle, ItemCategory.Food),
+        (instrumentsToggle, ItemCategory.Instruments),
+    ];
+
     public List<CraftConfig> GetFiltredCrafts(IEnumerable<CraftConfig> list) => [.. list.Where(craft => IsValidConfig(craft.Result))];
 
     public List<InventoryItemModel> GetFiltredItems(IEnumerable<InventoryItemModel> list) =>
@@ -22,9 +30,21 @@ public class FilterComponent : SceneComponent
 
     public List<InventoryItemConfig> GetFiltredConfigs(IEnumerable<InventoryItemConfig> list) => [.. list.Where(IsValidConfig)];
 
-    public bool IsValidConfig(InventoryItemConfig config) => true;
+    /// <summary>An item whose config is missing has no kind, and passes only where everything does.</summary>
+    public bool IsValidConfig(InventoryItemConfig? config)
+    {
+        var chosen = Kinds.Where(kind => IsOn(kind.Toggle)).ToList();
+        return IsOn(allToggle) || chosen.Count == 0 || chosen.Exists(kind => kind.Kind == config?.category);
+    }
 
     public bool IsOn(Toggle? toggle) => toggle is { IsOn: true };
+
+    /// <summary>Switches All on, and so every other tab in its set off.</summary>
+    public void ShowAll()
+    {
+        if (allToggle is not null)
+            allToggle.IsOn = true;
+    }
 
     protected override void OnFirstFrame()
     {

@@ -1,6 +1,9 @@
+using Norvik.Items.Crafting;
 using Norvik.Items.Screens;
 using Norvik.Items.Tasks;
+using Ventra.Input;
 using Ventra.Services;
+using Ventra.UI;
 
 namespace Norvik.Tests.Game.Items.Screens;
 
@@ -61,4 +64,48 @@ public class CraftingScreenTests
 
         Assert.Equal("StoneAxe:1", game.Backpack.Listed());
     }
+
+    [Fact]
+    public void A_kind_tab_clicked_or_tapped_lists_that_kind_only_and_All_lists_every_recipe_again()
+    {
+        using var game = Packed.With(("Wood", 9), ("Stone", 9));
+        var screen = game.OpenCrafting();
+        var known = ServiceLocator.Require<GameConfigs>().crafts.FindAll(ServiceLocator.Require<CraftingService>().HasCraft);
+        var filter = screen.filterView;
+        (Toggle Tab, ItemCategory Kind, string Among, string NotAmong)[] cases =
+        [
+            (filter.weaponToggle!, ItemCategory.Weapon, "Rifle", "StoneAxe"),
+            (filter.foodToggle!, ItemCategory.Food, "Bandage", "Club"),
+            (filter.buildingToggle!, ItemCategory.Building, "Plank", "Medkit"),
+            (filter.instrumentsToggle!, ItemCategory.Instruments, "StoneAxe", "Rifle"),
+        ];
+
+        foreach (var (index, (tab, kind, among, notAmong)) in cases.Index())
+        {
+            // Half the tabs are clicked with the mouse, the others tapped with a finger.
+            var centre = UiRect.Of(tab).ScreenBounds.Centre;
+            game.Drag(centre, centre, frames: 0, pointer: index % 2 == 0 ? PointerEvent.Mouse : 0);
+
+            var shown = Shown(screen);
+            Assert.Equal(known.FindAll(craft => craft.Result.category == kind).ConvertAll(craft => craft.id).Order(), shown.Order());
+            Assert.Contains(among, shown);
+            Assert.DoesNotContain(notAmong, shown);
+            Assert.Equal(kind, screen.currentSelectedEquip.Value!.Result.category);
+            Assert.Equal([tab], new[] { filter.allToggle!, filter.buildingToggle!, filter.weaponToggle!, filter.foodToggle!,
+                filter.instrumentsToggle! }.Where(toggle => toggle.IsOn));
+        }
+
+        game.Click(filter.allToggle!);
+        Assert.Equal(known.Count, Shown(screen).Count);
+        Assert.Equal(known.Select(craft => craft.id).Order(), Shown(screen).Order());
+
+        // A window opened again starts from the whole list, where the guide may point at any recipe.
+        game.Click(filter.weaponToggle!);
+        game.Close(screen);
+        Assert.Equal(known.Count, Shown(game.OpenCrafting()).Count);
+        Assert.True(filter.allToggle!.IsOn);
+    }
+
+    private static List<string> Shown(CraftingScreen screen) =>
+        screen.presenter.data.Where(pair => pair.View.Object.IsActive).Select(pair => pair.Data.id).ToList();
 }
