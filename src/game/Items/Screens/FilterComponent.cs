@@ -23,21 +23,26 @@ public class FilterComponent : SceneComponent
         (instrumentsToggle, ItemCategory.Instruments),
     ];
 
-    public List<CraftConfig> GetFiltredCrafts(IEnumerable<CraftConfig> list) => [.. list.Where(craft => IsValidConfig(craft.Result))];
+    /// <summary>The recipes whose result is of the chosen kind, in their order.</summary>
+    public List<CraftConfig> GetFiltredCrafts(IEnumerable<CraftConfig> list) => [.. list.Where(craft => IsChosen(craft.Result))];
 
-    public List<InventoryItemModel> GetFiltredItems(IEnumerable<InventoryItemModel> list) =>
-        [.. list.Where(item => IsValidConfig(item.Config))];
+    /// <summary>Every item: only the recipe list is sorted into kinds.</summary>
+    public List<InventoryItemModel> GetFiltredItems(IEnumerable<InventoryItemModel> list) => [.. list];
 
-    public List<InventoryItemConfig> GetFiltredConfigs(IEnumerable<InventoryItemConfig> list) => [.. list.Where(IsValidConfig)];
+    /// <summary>Every config: only the recipe list is sorted into kinds.</summary>
+    public List<InventoryItemConfig> GetFiltredConfigs(IEnumerable<InventoryItemConfig> list) => [.. list];
+
+    /// <summary>True for every config: only the recipe list is sorted into kinds.</summary>
+    public bool IsValidConfig(InventoryItemConfig? config) => true;
+
+    public bool IsOn(Toggle? toggle) => toggle is { IsOn: true };
 
     /// <summary>An item whose config is missing has no kind, and passes only where everything does.</summary>
-    public bool IsValidConfig(InventoryItemConfig? config)
+    private bool IsChosen(InventoryItemConfig? config)
     {
         var chosen = Kinds.Where(kind => IsOn(kind.Toggle)).ToList();
         return IsOn(allToggle) || chosen.Count == 0 || chosen.Exists(kind => kind.Kind == config?.category);
     }
-
-    public bool IsOn(Toggle? toggle) => toggle is { IsOn: true };
 
     /// <summary>Switches All on, and so every other tab in its set off.</summary>
     public void ShowAll()
