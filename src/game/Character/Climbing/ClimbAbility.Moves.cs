@@ -41,7 +41,6 @@ public sealed partial class ClimbAbility
         // A turning path bows away from the wall, to get round a corner.
         _tweenBezierPoint = ((_tweenStartPosition + position) / 2) + (Quaternion.Lerp(_tweenStartRotation, rotation, 0.5f) * Vector3.Back);
         _isDoingTween = true;
-        _isSettled = false;
         _mover.StopRootMotion();
     }
 

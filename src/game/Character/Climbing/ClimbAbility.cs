@@ -53,9 +53,6 @@ public sealed partial class ClimbAbility : AbstractAbility
     private float _jumpPressTime;
     private float _dropPressTime;
 
-    // False from a tween until the new ledge has been felt, for the states would otherwise act on the old one.
-    private bool _isSettled;
-
     public LayerSet ClimbMask => climbMask;
 
     public List<string> IgnoreTags => ignoreTags;
@@ -217,10 +214,7 @@ public sealed partial class ClimbAbility : AbstractAbility
             _mover.SetPosition(Transform.Position + carried);
         }
 
-        if (_isSettled)
-        {
-            ProccessInput();
-        }
+        ProccessInput();
 
         var held = _currentCollider;
         if (HasCurrentLedge())
@@ -237,7 +231,6 @@ public sealed partial class ClimbAbility : AbstractAbility
 
     private void KeepHold()
     {
-        _isSettled = !_isDoingTween;
         if (_updateTransform && !_isDoingTween)
         {
             _mover.SetPosition(GetCharacterPositionOnLedge());
@@ -270,7 +263,6 @@ public sealed partial class ClimbAbility : AbstractAbility
     private void LoseHold(Collider? held)
     {
         _lostCollider = held ?? _lostCollider;
-        _isSettled = false;
         _timeWithoutLedge += _updateTransform ? Clock.Delta : 0;
         _climbTargetHit.SetParent(null);
         _lastHitPoint = _targetClimbCharPos.Position;

@@ -45,6 +45,44 @@ public class LedgeMoveTests
         Assert.Equal(["Climb.Hop Left", "Climb.Left Corner Out", "Climb.Hop Left"], played);
     }
 
+    [Theory]
+    [InlineData(10, 1, false)]
+    [InlineData(30, 1, false)]
+    [InlineData(30, 1, true)]
+    [InlineData(60, 2, false)]
+    public void A_second_jump_during_a_hop_is_ignored_and_one_after_it_hops_again(int framesLater, int hops, bool alsoUp)
+    {
+        Key[] keys = alsoUp ? [Key.D, Key.W] : [Key.D];
+        using var game = HangingFrom("Store Left", -11.4f, out _);
+        game.ShimmyToEnd(Key.D);
+        var animator = game.Character.Require<Animator>();
+        int started = 0;
+        var last = animator.CurrentState();
+        void Watch(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                game.Step();
+                var now = animator.CurrentState();
+                bool isHop = now.State?.Name.Contains("Hop", StringComparison.Ordinal) == true;
+                started += isHop && (now.State != last.State || now.NormalizedTime < last.NormalizedTime) ? 1 : 0;
+                last = now;
+            }
+        }
+
+        Array.ForEach(keys, key => InputQueue.Key(key, down: true));
+        Watch(2);
+        game.Press(Key.Space);
+        Watch(framesLater);
+        game.Press(Key.Space);
+        Watch(30);
+        Array.ForEach(keys, key => InputQueue.Key(key, down: false));
+        Watch(60);
+
+        Assert.Equal(hops, started);
+        Assert.Equal("Store Right", game.HeldLedge);
+    }
+
     [Fact]
     public void A_jump_with_the_stick_down_and_aside_hops_to_the_ledge_below()
     {

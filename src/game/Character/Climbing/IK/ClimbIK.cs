@@ -25,14 +25,26 @@ public sealed class ClimbIK : SceneComponent
 
     public bool applyIK = true;
 
+    /// <summary>How the hands on the ledge are turned, in the character's frame.</summary>
+    public Quaternion handIKRotation = Quaternion.Identity;
+
     private readonly LedgeProbe _probe = new();
     private readonly FadingWeight _weightIK = new();
-    private readonly Hand _leftHand = new(Limb.LeftHand, ClimbParameters.LeftHand, inwards: 1);
-    private readonly Hand _rightHand = new(Limb.RightHand, ClimbParameters.RightHand, inwards: -1);
     private Animator _animator = null!;
     private LayerSet _climbMask;
     private LayerSet _footMask;
     private Hit _currentHorizontalHit;
+    private Hand _leftHand = null!;
+    private Hand _rightHand = null!;
+
+    // In the character's frame: x right, z forward.
+    private Transform _effectors = null!;
+    private Transform _rightFootEffector = null!;
+    private Transform _leftFootEffector = null!;
+
+    // At the scene's root, for the ledge that a hand reaches for need not be where the character goes.
+    private Transform _targetRHJump = null!;
+    private Transform _targetLHJump = null!;
     private float _rightFootDelta;
     private float _leftFootDelta;
 
@@ -49,13 +61,13 @@ public sealed class ClimbIK : SceneComponent
 
     public void SetLeftHandJumpEffector(Vector3 position)
     {
-        _leftHand.Target = position;
+        _targetLHJump.Position = position;
         SetLeftHandIKTarget(true);
     }
 
     public void SetRightHandJumpEffector(Vector3 position)
     {
-        _rightHand.Target = position;
+        _targetRHJump.Position = position;
         SetRightHandIKTarget(true);
     }
 
@@ -69,7 +81,36 @@ public sealed class ClimbIK : SceneComponent
         SetRightHandIKTarget(false);
     }
 
-    protected override void OnCreate() => _animator = Require<Animator>();
+    protected override void OnCreate()
+    {
+        _animator = Require<Animator>();
+        _effectors = Child(Transform, "Climb IK Effectos");
+        _leftHand = new(Limb.LeftHand, ClimbParameters.LeftHand, inwards: 1)
+        {
+            OnLedge = Child(_effectors, "Left Hand IK - Effector"),
+            Reaching = Child(_effectors, "Left Hand IK For Climb Jump - Effector"),
+            Final = Child(_effectors, "Current Left Hand IK"),
+        };
+        _rightHand = new(Limb.RightHand, ClimbParameters.RightHand, inwards: -1)
+        {
+            OnLedge = Child(_effectors, "Right Hand IK - Effector"),
+            Reaching = Child(_effectors, "Right Hand IK For Climb Jump - Effector"),
+            Final = Child(_effectors, "Current Right Hand IK"),
+        };
+        _rightFootEffector = Child(_effectors, "Right Foot IK Effector");
+        _leftFootEffector = Child(_effectors, "Left Foot IK Effector");
+        _targetLHJump = new SceneObject("LH Jump IK Target").Transform;
+        _targetRHJump = new SceneObject("RH Jump IK Target").Transform;
+        (_leftHand.Target, _rightHand.Target) = (_targetLHJump, _targetRHJump);
+
+        static Transform Child(Transform parent, string name) => parent.Object.AddChild(name).Transform;
+    }
+
+    protected override void OnDestroy()
+    {
+        _targetLHJump.Object.Destroy();
+        _targetRHJump.Object.Destroy();
+    }
 
     protected override void OnIKPass()
     {
@@ -80,33 +121,43 @@ public sealed class ClimbIK : SceneComponent
         {
             PlaceHand(_rightHand);
             PlaceHand(_leftHand);
-            PlaceFoot(Limb.RightFoot, ref _rightFootDelta);
-            PlaceFoot(Limb.LeftFoot, ref _leftFootDelta);
+            PlaceFoot(Limb.RightFoot, _rightFootEffector, ref _rightFootDelta);
+            PlaceFoot(Limb.LeftFoot, _leftFootEffector, ref _leftFootDelta);
         }
     }
 
     private void PlaceHand(Hand hand)
     {
         var goal = _animator.Goal(hand.Limb);
+        var animated = goal.Position;
         var grip = Scalar.Clamp01(_animator.GetFloat(hand.Parameter));
-        var drawnIn = hand.Inwards * handIKOffset.X * (1 - _animator.GetFloat(ClimbParameters.HandHorOffset));
-        var onLedge = OnLedge(goal.Position + (Transform.Right * drawnIn), grip);
+        PlaceOnLedge(hand.OnLedge, animated, hand.Inwards, grip);
+        hand.Reaching.Position = Vector3.Lerp(animated, hand.Target.Position, grip);
         hand.Reach.Advance();
-        goal.Position = Vector3.Lerp(onLedge, Vector3.Lerp(goal.Position, hand.Target, grip), hand.Reach.Value);
+        hand.Final.Position = Vector3.Lerp(hand.OnLedge.Position, hand.Reaching.Position, hand.Reach.Value);
+        goal.Position = hand.Final.Position;
         goal.PositionWeight = _weightIK.Value;
     }
 
-    private Vector3 OnLedge(Vector3 hand, float grip)
+    private void PlaceOnLedge(Transform effector, Vector3 animated, float inwards, float grip)
     {
+        effector.Position = animated;
+        effector.LocalPosition += Vector3.Right * inwards * handIKOffset.X * (1 - _animator.GetFloat(ClimbParameters.HandHorOffset));
+        effector.LocalRotation = handIKRotation;
         if (!_currentHorizontalHit.Collider.Exists() || grip == 0)
         {
-            return hand;
+            return;
         }
 
+        var hand = effector.Position;
         hand.Y = float.Lerp(hand.Y, LedgeHeightAt(hand) + handIKOffset.Y, grip);
-        var local = Transform.PointToLocal(hand);
-        var depth = float.Lerp(local.Z, Transform.PointToLocal(_currentHorizontalHit.Point).Z + handIKOffset.Z, grip);
-        return depth < NearestHand ? hand : Transform.PointToWorld(local with { Z = depth });
+        effector.Position = hand;
+        var local = effector.LocalPosition;
+        var depth = float.Lerp(local.Z, _effectors.PointToLocal(_currentHorizontalHit.Point).Z + handIKOffset.Z, grip);
+        if (depth >= NearestHand)
+        {
+            effector.LocalPosition = local with { Z = depth };
+        }
     }
 
     private float LedgeHeightAt(Vector3 hand)
@@ -124,17 +175,21 @@ public sealed class ClimbIK : SceneComponent
         return hand.Y;
     }
 
-    private void PlaceFoot(Limb foot, ref float delta)
+    private void PlaceFoot(Limb foot, Transform effector, ref float delta)
     {
         var goal = _animator.Goal(foot);
-        var from = Transform.PointToWorld(Transform.PointToLocal(goal.Position) with { Z = 0 });
-        var hasWall = Probe.Sphere(from, ProbeRadius, Transform.Forward, out var wall, FootProbeLength, _footMask);
-        delta = float.Lerp(delta, hasWall ? Transform.PointToLocal(wall.Point).Z - footOffset : 0, FootFollowShare);
-        goal.Position += Transform.Forward * delta;
+        effector.Position = goal.Position;
+        effector.LocalPosition = effector.LocalPosition with { Z = 0 };
+        var hasWall = Probe.Sphere(effector.Position, ProbeRadius, Transform.Forward, out var wall, FootProbeLength, _footMask);
+        delta = float.Lerp(delta, hasWall ? _effectors.PointToLocal(wall.Point).Z - footOffset : 0, FootFollowShare);
+        effector.Position = goal.Position;
+        effector.LocalPosition += Vector3.Forward * delta;
+        goal.Position = effector.Position;
         var braced = 1 - _animator.GetFloat(ClimbParameters.HangWeight);
         goal.PositionWeight = braced * _animator.GetFloat(ClimbParameters.FootIK) * _weightIK.Value;
     }
 
+    // The three effectors of a hand: on the ledge, reaching for another, and the blend of the two that the goal is given.
     private sealed class Hand(Limb limb, string parameter, float inwards)
     {
         public Limb Limb => limb;
@@ -145,6 +200,12 @@ public sealed class ClimbIK : SceneComponent
 
         public FadingWeight Reach { get; } = new();
 
-        public Vector3 Target { get; set; }
+        public required Transform OnLedge { get; init; }
+
+        public required Transform Reaching { get; init; }
+
+        public required Transform Final { get; init; }
+
+        public Transform Target { get; set; } = null!;
     }
 }

@@ -82,9 +82,11 @@ public sealed partial class ClimbJumpState : ClimbStateBase
         }
     }
 
+    // Until the new ledge has been felt, a climb-up would be tried on the one left behind, and hand the second press on to a
+    // second hop. So a press during a move is kept from that as long as from a jump.
     public override void ClimbUp(ClimbStateContext context)
     {
-        if (!IsUnderWay(horizontalHopDuration))
+        if (!IsUnderWay(MathF.Max(horizontalHopDuration, _targetDuration + Recovery)))
         {
             context.SetState(context.ClimbUp);
         }
