@@ -80,7 +80,8 @@ public class WormController : ConnectableBehaviour
         if (ServiceLocator.Require<GameData>().IsFirstSession)
             yield break;
 
-        // Someone who comes back to finish the onboarding or the tutorial is as new as in their first session.
+        // Someone who comes back to finish the onboarding or the tutorial is as new as in their first session. Neither shows the worm,
+        // and one who followed their pointers at a reader's pace would be taken on the ground that they lead to.
         while (OnboardingManager.Instance is { ProtectsPlayer: true } || ServiceLocator.Resolve<TutorialRunner>()?.CurrentKey is not null)
             yield return Wait.Seconds(1);
 
