@@ -70,8 +70,8 @@ public class ArrowPointer : SceneComponent
 
     protected override void OnFrame()
     {
-        // A felled tree or a cleared obstacle is only switched off, and is no target any more.
-        if (!target.Exists() || !target.Object.IsActive)
+        // A destroyed target is no target; one that is only switched off is still pointed at.
+        if (!target.Exists())
         {
             SetTarget(null);
             return;

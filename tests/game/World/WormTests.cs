@@ -73,6 +73,26 @@ public class WormTests
     }
 
     [Fact]
+    public void A_round_that_finds_no_room_for_the_worm_beside_a_player_who_boarded_is_followed_by_another()
+    {
+        using var game = TestGame.Start();
+        CountdownOnGround(game);
+        game.Board();
+        var hunt = Stage.Find<WormController>()!;
+        var obstacles = hunt.obstacleMask;
+        hunt.obstacleMask = hunt.terrainMask;
+        game.RunUntil(() => !Windows.IsOpend<TimerScreen>(), 41);
+        game.Run(1);
+        Assert.Null(Stage.Find<WormView>());
+
+        hunt.obstacleMask = obstacles;
+        Assert.Equal(Colour.Green, game.Window<TimerScreen>(5).timerBg.Colour);
+        game.RunUntil(() => Stage.Find<WormView>() is not null, 41);
+        game.Run(8);
+        AssertNothingLeftBehind(game);
+    }
+
+    [Fact]
     public void A_window_opened_during_the_countdown_is_drawn_over_the_timer()
     {
         using var game = TestGame.Start();

@@ -134,7 +134,7 @@ public class PlayerHarvesting : ConnectableBehaviour
         if (currentResourceNode is not { } node)
             return;
 
-        if (!targetTransform.Exists() || !IsInReach(node) || Transform.Forward.AngleTo(DirectionTo(node).Flat) > maxAngleToTarget)
+        if (!targetTransform.Exists() || !IsInReach(node) || Transform.Forward.AngleTo(DirectionTo(node)) > maxAngleToTarget)
             CancelHarvesting();
     }
 

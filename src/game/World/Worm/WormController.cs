@@ -80,7 +80,8 @@ public class WormController : ConnectableBehaviour
         if (ServiceLocator.Require<GameData>().IsFirstSession)
             yield break;
 
-        // Someone who comes back to finish the onboarding or the tutorial is as new as in their first session.
+        // Someone who comes back to finish the onboarding or the tutorial is as new as in their first session. Neither shows the worm,
+        // and one who followed their pointers at a reader's pace would be taken on the ground that they lead to.
         while (OnboardingManager.Instance is { ProtectsPlayer: true } || ServiceLocator.Resolve<TutorialRunner>()?.CurrentKey is not null)
             yield return Wait.Seconds(1);
 
@@ -94,10 +95,13 @@ public class WormController : ConnectableBehaviour
         while (true)
         {
             // A dead player is revived on the train, where there is nobody left to hunt.
-            while (_playerBody.health.IsDead)
-                yield return Wait.Seconds(1);
-            if (!isOnTerrian.Value)
-                break;
+            if (_playerBody.health.IsDead)
+            {
+                while (_playerBody.health.IsDead)
+                    yield return Wait.Seconds(1);
+                if (!isOnTerrian.Value)
+                    break;
+            }
 
             bool early = ServiceLocator.Require<TrainView>().tileGenerator.currentCenterIndex.Value < LateKilometre;
             float countdown = early ? EarlyCountdown : LateCountdown;
@@ -114,18 +118,25 @@ public class WormController : ConnectableBehaviour
 
             shaker.StartShake(ShakeSeconds, countdown * ShakePerCountdownSecond);
             Windows.CloseTop<DangerousScreen>();
-            if ((playerOnTerrain ? player.Position : TryGetValidRandomPosition()) is { } spot)
+
+            // With no room beside one who got away, the round passes without a worm and the next begins.
+            if ((playerOnTerrain ? player.Position : TryGetValidRandomPosition()) is not { } spot)
+                continue;
+
+            var worm = Spawn(spot, onWormSpawned);
+            yield return Wait.Seconds(worm.Show());
+
+            worm.wormCamera.Priority = 0;
+            yield return Wait.Seconds(WithdrawalSeconds);
+
+            if (currentWorm.Exists())
             {
-                var worm = Spawn(spot, onWormSpawned);
-                yield return Wait.Seconds(worm.Show());
-
-                worm.wormCamera.Priority = 0;
-                yield return Wait.Seconds(WithdrawalSeconds);
-
                 RemoveWorm();
+                yield return Wait.NextFrame;
             }
 
-            yield return Wait.NextFrame;
+            if (!isOnTerrian.Value)
+                break;
         }
 
         StopSpawning();
