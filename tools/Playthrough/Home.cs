@@ -180,8 +180,9 @@ public static partial class Stages
             game.Run(3);
             Expect(wall.m_CurrentHealth == health, "the wall is left alone");
 
-            // Off the wall they come round to the steps; a player fights them there.
-            game.Board();
+            // Off the wall they come round to the steps and aboard; a player goes to meet them and fights them where they meet.
+            game.WalkStraightTo(
+                new(0, TrainLayout.DeckLevel, 0), giveUp: () => Array.Exists(zombies, zombie => game.DistanceTo(zombie) < 1.5f));
             int more = zombies.OrderBy(game.DistanceTo).Sum(zombie => game.Fight(zombie));
             int hurt = game.Player.health.CurrentHP.Value;
             while (game.Carried("CookedMeat") > 0 && game.Player.health.CurrentHP.Value < game.Player.health.MaxHP)

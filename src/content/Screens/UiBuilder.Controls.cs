@@ -13,7 +13,7 @@ public static partial class UiBuilder
     {
         var face = widget.AsBox(style.Face, radius).Blocking();
         (face.Shade, face.Border) = (Theme.Shade, Theme.Hairline);
-        return widget.Add<ClickSound>().Add<Button>();
+        return widget.Add<Button>();
     }
 
     /// <summary>As wide as its text until it is given a width. <see cref="Wording"/> finds its label.</summary>
@@ -36,11 +36,10 @@ public static partial class UiBuilder
         this SceneComponent parent, Sprite? icon, float size = Theme.ControlHeight, ButtonStyle? style = null) =>
         parent.SymbolButton(icon, size, style ?? ButtonStyle.Plain, Theme.ControlRadius);
 
-    /// <summary>A disc for the HUD, silent because what it does has a sound of its own. <see cref="Symbol"/> finds its icon.</summary>
+    /// <summary>A disc for the HUD. <see cref="Symbol"/> finds its icon.</summary>
     public static Button RoundButton(this SceneComponent parent, Sprite? icon, float size = 60f, ButtonStyle? style = null)
     {
         var button = parent.SymbolButton(icon, size, style ?? ButtonStyle.Glass, Theme.Round).Bordered(Colour.White.WithAlpha(0.3f), 1.5f);
-        button.Require<ClickSound>().Enabled = false;
         button.Require<Picture>().Glow = Theme.DropShadow with { Width = 6f };
         return button;
     }
@@ -117,7 +116,7 @@ public static partial class UiBuilder
 
     public static Toggle CheckBox(this SceneComponent parent, string text)
     {
-        var toggle = parent.Group(text).Tall(32f).Hugging(height: false).AsRow().Blocking().Add<ClickSound>().Add<Toggle>();
+        var toggle = parent.Group(text).Tall(32f).Hugging(height: false).AsRow().Blocking().Add<Toggle>();
         var box = toggle.Box(Theme.Well, 7f).Sized(26f).Bordered(Theme.Control);
         var mark = box.Box(Theme.Accent, 7f).Filling();
         mark.Icon(Icons.Check, 18f).Tinted(Theme.Ink);
@@ -136,7 +135,7 @@ public static partial class UiBuilder
     /// <summary>Makes the widget itself a tab. <see cref="Wording"/> finds its label.</summary>
     public static Toggle AsTab(this SceneComponent widget, string text, Sprite? icon = null)
     {
-        var tab = widget.AsBox(Theme.Card).Blocking().Tall(40f).Hugging(height: false).Add<ClickSound>().Add<Toggle>();
+        var tab = widget.AsBox(Theme.Card).Blocking().Tall(40f).Hugging(height: false).Add<Toggle>();
         tab.AsRow(6f, new Insets(14f, 0f)).Aligned(Anchor.Centre);
         tab.Mark = tab.Box(Theme.Accent with { A = 0.2f }).Filling().Bordered(Theme.Accent).Object;
         if (icon is not null)

@@ -6,12 +6,6 @@ namespace Norvik.Content.Sounds;
 /// <summary>Sounds of the screens and of the player's own hands. They are heard the same wherever they are played.</summary>
 public static class InterfaceSounds
 {
-    public static readonly Sound Click = Flat("Click", 0.08f, take =>
-    {
-        take.Tone(0.06f, (900, 620)).Struck();
-        take.Tap(0.015f, 2400).Level(0.3f);
-    });
-
     public static readonly Sound Bag = Flat("Bag", 0.42f, take =>
     {
         take.Clank(0.06f, 1250).Level(0.35f);

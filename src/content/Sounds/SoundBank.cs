@@ -8,7 +8,7 @@ public static class SoundBank
 {
     public static IReadOnlyList<Sound> All { get; } =
     [
-        InterfaceSounds.Click, InterfaceSounds.Bag, InterfaceSounds.BagClose, InterfaceSounds.Craft, InterfaceSounds.StepDone,
+        InterfaceSounds.Bag, InterfaceSounds.BagClose, InterfaceSounds.Craft, InterfaceSounds.StepDone,
         .. InterfaceSounds.PickUp, .. InterfaceSounds.Eat, .. InterfaceSounds.Drink,
         .. WorkSounds.Wood, .. WorkSounds.Stone, .. WorkSounds.IronOre, .. WorkSounds.Coal, .. WorkSounds.Dirt, .. WorkSounds.Berries,
         .. WorkSounds.Build, WorkSounds.Upgrade, WorkSounds.Demolish, WorkSounds.ChestOpen, WorkSounds.ChestClose,

@@ -18,21 +18,92 @@ public class AdService
 
     public AdService()
     {
-        _interstitialAd = new(network, AdKind.Interstitial, interstitialAdId, ready: new());
-        _rewardedAd = new(network, AdKind.Rewarded, rewardedAdId, OnRewardReady);
+        _interstitialAd = new(network, AdKind.Interstitial, interstitialAdId);
+        _rewardedAd = new(network, AdKind.Rewarded, rewardedAdId);
     }
 
     public void Init() => network.Start(status => mainThread.Post(() =>
     {
         Log.Info($"{network.Name} initialize status: {status}");
-        _interstitialAd.Load();
-        _rewardedAd.Load();
+        LoadInterstitialAd();
+        LoadRewardedAd();
     }));
 
     /// <summary>Shows the loaded interstitial, or only starts loading one.</summary>
-    public void ShowInterstitialAd() => _interstitialAd.Show(onReward: null);
+    public void ShowInterstitialAd()
+    {
+        if (_interstitialAd.CanShow)
+        {
+            Log.Info("Showing interstitial ad.");
+            _interstitialAd.Show(onReward: null);
+        }
+        else
+        {
+            Log.Info("Interstitial ad not ready, loading again...");
+            LoadInterstitialAd();
+        }
+    }
 
     /// <summary>Shows the loaded rewarded ad, or only starts loading one.</summary>
     /// <param name="onReward">Runs on the main thread if this very request ends with the reward earned.</param>
-    public void ShowRewardedAd(Action? onReward) => _rewardedAd.Show(onReward);
+    public void ShowRewardedAd(Action? onReward)
+    {
+        if (_rewardedAd.CanShow)
+        {
+            Log.Info("Showing rewarded ad.");
+            _rewardedAd.Show(onReward);
+        }
+        else
+        {
+            Log.Info("Rewarded ad not ready, loading again...");
+            LoadRewardedAd();
+        }
+
+        OnRewardReady.Value = false;
+    }
+
+    private void LoadInterstitialAd()
+    {
+        if (_interstitialAd.IsHeld)
+        {
+            DestroyInterstitialAd();
+        }
+
+        Log.Info("Loading interstitial ad.");
+        _interstitialAd.Load(kept: RegisterInterstitialEventHandlers, failed: () => { });
+    }
+
+    private void DestroyInterstitialAd()
+    {
+        Log.Info("Destroying interstitial ad.");
+        _interstitialAd.Destroy();
+    }
+
+    private void RegisterInterstitialEventHandlers(IAd ad) => _interstitialAd.ReloadWhenDone(ad, LoadInterstitialAd);
+
+    private void LoadRewardedAd()
+    {
+        if (_rewardedAd.IsHeld)
+        {
+            DestroyRewardedAd();
+        }
+
+        Log.Info("Loading rewarded ad.");
+        _rewardedAd.Load(
+            kept: ad =>
+            {
+                RegisterRewardedEventHandlers(ad);
+                OnRewardReady.Value = true;
+            },
+            failed: () => OnRewardReady.Value = false);
+    }
+
+    private void DestroyRewardedAd()
+    {
+        Log.Info("Destroying rewarded ad.");
+        _rewardedAd.Destroy();
+        OnRewardReady.Value = false;
+    }
+
+    private void RegisterRewardedEventHandlers(IAd ad) => _rewardedAd.ReloadWhenDone(ad, LoadRewardedAd);
 }

@@ -7,8 +7,9 @@ namespace Ferrow.Prefs;
 
 /// <summary>
 /// The persistent key-value store: one encrypted file for each key and layer, written before the call returns.
-/// A damaged file is moved aside and reads as never saved; a write that the disk refuses leaves the earlier value.
-/// Either logs an error and throws nothing. Main thread only.
+/// A damaged file is moved aside and reads as never saved; a write that the disk refuses leaves the earlier value; a file that
+/// the disk will not open reads as never saved and is left alone until the next start. Each logs an error and throws nothing.
+/// Main thread only.
 /// </summary>
 public static class PrefsPro
 {

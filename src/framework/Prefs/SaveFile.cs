@@ -20,12 +20,16 @@ internal readonly struct SaveFile(string key, SaveLayer layer)
     // Unreadable files that could not be moved aside yet. Nothing is written over them until they have been.
     private static readonly HashSet<string> Unreadable = [];
 
+    // Files that the disk would not let be read, whole as far as anyone knows. They are left alone for the rest of the run.
+    private static readonly HashSet<string> Withheld = [];
+
     static SaveFile()
     {
         Host.Resetting += () =>
         {
             Refused.Clear();
             Unreadable.Clear();
+            Withheld.Clear();
         };
     }
 
@@ -33,7 +37,10 @@ internal readonly struct SaveFile(string key, SaveLayer layer)
 
     public bool Exists => File.Exists(Path);
 
-    /// <summary>False when there is no file, or an unreadable one, which is then moved aside.</summary>
+    /// <summary>
+    /// False when there is no file, or an unreadable one, which is then moved aside. One that the disk will not open is left
+    /// where it is, and neither read nor written again until the next start.
+    /// </summary>
     public bool TryRead<T>(out T? value) =>
         TryRead(ByteSerializer.ByteArrayTo<T>, ByteStorage.EncryptedLength(StreamLimits.MaxBytes), out value);
 
@@ -42,6 +49,11 @@ internal readonly struct SaveFile(string key, SaveLayer layer)
     /// <summary>Replaces the content in one step. On false the file is as it was.</summary>
     public bool TryWrite(ReadOnlySpan<byte> content)
     {
+        if (Withheld.Contains(Path))
+        {
+            return false;
+        }
+
         var buffer = ArrayPool<byte>.Shared.Rent(ByteStorage.EncryptedLength(content.Length));
         try
         {
@@ -79,6 +91,7 @@ internal readonly struct SaveFile(string key, SaveLayer layer)
             }
 
             Unreadable.Remove(Path);
+            Withheld.Remove(Path);
             return true;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
@@ -95,23 +108,49 @@ internal readonly struct SaveFile(string key, SaveLayer layer)
     {
         value = default;
         var file = new FileInfo(Path);
-        if (!file.Exists || Unreadable.Contains(Path))
+        if (!file.Exists || Unreadable.Contains(Path) || Withheld.Contains(Path))
         {
+            return false;
+        }
+
+        if (file.Length > maxLength)
+        {
+            return Damaged("The file is too long.");
+        }
+
+        byte[] content;
+        try
+        {
+            content = SafeFile.Read(Path);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            Withheld.Add(Path);
+            Log.Error($"The saved \"{key}\" could not be opened and starts afresh; its file is left alone until the next start. "
+                + error.Message);
             return false;
         }
 
         try
         {
-            var content = file.Length <= maxLength ? File.ReadAllBytes(Path) : throw new IOException("The file is too long.");
             value = decode(ByteStorage.DecryptBytes(content));
             return true;
         }
         catch (Exception error) when (error is CryptographicException or SerializationException || SafeFile.IsRefusal(error))
         {
-            TrySetAside();
-            Log.Error($"The saved \"{key}\" cannot be read and starts afresh; its file is kept. {error.Message}");
-            return false;
+            return Damaged(error.Message);
         }
+    }
+
+    private bool Damaged(string reason)
+    {
+        TrySetAside();
+        Log.Error($"The saved \"{key}\" cannot be read and starts afresh; its file is kept. {reason}");
+        return false;
     }
 
     private bool TrySetAside()

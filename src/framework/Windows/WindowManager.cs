@@ -203,8 +203,10 @@ public partial class WindowManager : SceneComponent
         {
             if (window.active && window.needHideThenWindowIsNotTop)
             {
-                window.SetActive(IsTopWindow(window));
+                Enable(window, IsTopWindow(window));
             }
         }
     }
+
+    private static void Enable<T>(T window, bool value) where T : WindowBase => window.SetActive(value);
 }

@@ -20,6 +20,9 @@ public static class SafeFile
         Replace(temporary, path);
     }
 
+    /// <summary>The whole content of the file, asked for again a few times while the disk refuses it. A lasting refusal is thrown.</summary>
+    public static byte[] Read(string path) => Retrying(() => File.ReadAllBytes(path));
+
     /// <summary>Like <see cref="Write"/>, but a refusal is logged.</summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> content)
     {
@@ -53,17 +56,22 @@ public static class SafeFile
         }
     }
 
-    // A virus scanner or an indexer may hold a file that has just been written for a moment.
-    private static void Replace(string source, string target)
+    private static void Replace(string source, string target) => Retrying(() =>
+    {
+        File.Move(source, target, overwrite: true);
+        return true;
+    });
+
+    // A virus scanner or an indexer may hold a file for a moment, most often one that has just been written.
+    private static T Retrying<T>(Func<T> access)
     {
         for (int attempt = 1; ; attempt++)
         {
             try
             {
-                File.Move(source, target, overwrite: true);
-                return;
+                return access();
             }
-            catch (Exception failure) when (IsRefusal(failure) && attempt < Attempts)
+            catch (Exception failure) when (IsRefusal(failure) && failure is not FileNotFoundException && attempt < Attempts)
             {
                 Thread.Sleep(PauseMilliseconds);
             }

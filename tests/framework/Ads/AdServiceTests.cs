@@ -30,6 +30,13 @@ public class AdServiceTests
 
         Assert.Null(Card);
         Assert.Equal((expectedRewards, 1f, true), (rewards, Clock.Scale, ads.OnRewardReady.Value));
+        string loaded = "Rewarded ad loaded with response : placeholder for rewarded";
+        Assert.Equal(
+            [
+                "Loading rewarded ad.", loaded, "Showing rewarded ad.", "Rewarded ad closed. Reloading...", "Destroying rewarded ad.",
+                "Loading rewarded ad.", loaded,
+            ],
+            host.Logged.Select(line => line.Message).Where(message => message.Contains("ewarded ad")));
     }
 
     [Fact]

@@ -48,6 +48,30 @@ public class DamagedFileTests : StoreTest
         Assert.Equal("damaged", File.ReadAllText(path + ".damaged"));
     }
 
+    [Fact]
+    public void A_file_that_the_disk_will_not_open_is_left_in_place_and_not_written_over_until_the_next_start()
+    {
+        PrefsPro.SetInt(Key, 7);
+        var path = PrefsPro.Patch(Key);
+        var saved = File.ReadAllBytes(path);
+
+        AutoSaver<int> health;
+        using (new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            health = new AutoSaver<int>(Key, 100);
+            ExpectError($"\"{Key}\" could not be opened");
+        }
+
+        health.value = 50;
+        PrefsPro.SetInt(Key, 40);
+        Assert.Equal((50, 0), (health.value, PrefsPro.GetInt(Key)));
+        Assert.Equal(saved, File.ReadAllBytes(path));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.damaged*"));
+
+        host.Restart();
+        Assert.Equal(7, new AutoSaver<int>(Key, 100).value);
+    }
+
     [Theory]
     [MemberData(nameof(HostileNames))]
     public void A_hostile_file_counts_as_damaged(string name) => Assert.False(Loads(ByteStorage.EncryptBytes(HostileStreams.All()[name])));

@@ -3,7 +3,7 @@ namespace Norvik.Tests.Framework.Prefs;
 /// <summary>Gives each test an empty data folder, and fails it on any error that it did not expect.</summary>
 public abstract class StoreTest : IDisposable
 {
-    private readonly HeadlessHost host = HeadlessHost.Start();
+    protected readonly HeadlessHost host = HeadlessHost.Start();
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using Norvik.Content.Models.Train;
+using Norvik.Content.Sounds;
 using Norvik.Content.Tiles;
 using Norvik.Items.Screens;
 using Norvik.Items.Shop;
@@ -6,6 +7,7 @@ using Norvik.Items.Tasks;
 using Norvik.Shell;
 using Norvik.World.Train;
 using Ventra.Input;
+using Ventra.Audio;
 using Ventra.Physics;
 using Ventra.Services;
 
@@ -63,15 +65,26 @@ public class HudTests
     }
 
     [Fact]
-    public void Each_menu_button_opens_its_window_behind_which_the_player_and_the_camera_rest()
+    public void Each_menu_button_opens_its_window_behind_which_the_player_and_the_camera_rest_and_only_the_bag_is_heard()
     {
         using var game = TestGame.Start();
+        var heard = new List<string>();
+        SoundStage.Started += (sound, _, _) => heard.AddRange(sound == Music.Steppe ? [] : [sound.Name]);
         Visit<EquipmentScreen>(game.Hud.equipmentBtn);
+        Assert.Equal(["Bag", "BagClose"], heard);
+        heard.Clear();
+
         Visit<CraftingScreen>(game.Hud.craftingBtn);
         Visit<Norvik.World.Building.BuildingScreen>(game.Hud.buildingBtn);
         Visit<TaskScreen>(game.Hud.taskBtn);
         Visit<ShopScreen>(game.Hud.shopBtn);
         Visit<SettingsScreen>(game.Hud.settingsBtn);
+        game.Click(game.Hud.settingsBtn);
+        var settings = game.Window<SettingsScreen>();
+        game.Click(settings.muteBtn);
+        game.Click(settings.muteBtn);
+        game.Click(settings.closeButton!);
+        Assert.Empty(heard);
 
         MessageScreen.Toast("Toasts are no such window");
         game.Hold(Key.W, 0.5f);

@@ -112,7 +112,6 @@ public static class HudTemplate
         hud.shopBtn = AddMenu(row, "Shop", Icons.Shop);
         hud.settingsBtn = AddMenu(row, "Settings", Icons.Settings);
 
-        hud.equipmentBtn.Require<ClickSound>().Enabled = false;
         hud.taskNotification = hud.taskBtn.Badge();
         hud.equipHighlight = hud.equipmentBtn.PointedHighlight();
         hud.craftHighlight = hud.craftingBtn.PointedHighlight();
@@ -120,12 +119,7 @@ public static class HudTemplate
         hud.shopHighlight = hud.shopBtn.PointedHighlight();
     }
 
-    private static Button AddMenu(UiRect row, string name, Sprite icon)
-    {
-        var button = row.RoundButton(icon, MenuButton).Named(name);
-        button.Require<ClickSound>().Enabled = true;
-        return button;
-    }
+    private static Button AddMenu(UiRect row, string name, Sprite icon) => row.RoundButton(icon, MenuButton).Named(name);
 
     private static void AddTrainControls(HUDScreen hud)
     {
