@@ -70,7 +70,15 @@ public class AdService
         }
 
         Log.Info("Loading interstitial ad.");
-        _interstitialAd.Load(kept: RegisterInterstitialEventHandlers, failed: () => { });
+        _interstitialAd.Load(
+            kept: ad =>
+            {
+                Log.Info($"Interstitial ad loaded with response : {ad.Response}");
+                RegisterInterstitialEventHandlers(ad);
+            },
+            failed: error => Log.Error(error is null
+                ? "Unexpected error: Interstitial load event fired with null ad and null error."
+                : $"Interstitial ad failed to load an ad with error : {error}"));
     }
 
     private void DestroyInterstitialAd()
@@ -79,7 +87,17 @@ public class AdService
         _interstitialAd.Destroy();
     }
 
-    private void RegisterInterstitialEventHandlers(IAd ad) => _interstitialAd.ReloadWhenDone(ad, LoadInterstitialAd);
+    private void RegisterInterstitialEventHandlers(IAd ad) => _interstitialAd.Watch(ad,
+        closed: () =>
+        {
+            Log.Info("Interstitial ad closed. Reloading...");
+            LoadInterstitialAd();
+        },
+        failedToShow: error =>
+        {
+            Log.Error($"Interstitial ad failed: {error}");
+            LoadInterstitialAd();
+        });
 
     private void LoadRewardedAd()
     {
@@ -92,10 +110,17 @@ public class AdService
         _rewardedAd.Load(
             kept: ad =>
             {
+                Log.Info($"Rewarded ad loaded with response : {ad.Response}");
                 RegisterRewardedEventHandlers(ad);
                 OnRewardReady.Value = true;
             },
-            failed: () => OnRewardReady.Value = false);
+            failed: error =>
+            {
+                Log.Error(error is null
+                    ? "Unexpected error: Rewarded load event fired with null ad and null error."
+                    : $"Rewarded ad failed to load an ad with error : {error}");
+                OnRewardReady.Value = false;
+            });
     }
 
     private void DestroyRewardedAd()
@@ -105,5 +130,15 @@ public class AdService
         OnRewardReady.Value = false;
     }
 
-    private void RegisterRewardedEventHandlers(IAd ad) => _rewardedAd.ReloadWhenDone(ad, LoadRewardedAd);
+    private void RegisterRewardedEventHandlers(IAd ad) => _rewardedAd.Watch(ad,
+        closed: () =>
+        {
+            Log.Info("Rewarded ad closed. Reloading...");
+            LoadRewardedAd();
+        },
+        failedToShow: error =>
+        {
+            Log.Error($"Rewarded ad failed: {error}");
+            LoadRewardedAd();
+        });
 }

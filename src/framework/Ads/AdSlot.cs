@@ -18,19 +18,16 @@ internal sealed class AdSlot(IAdNetwork network, AdKind kind, string unitId)
         held = null;
     }
 
-    /// <summary>Asks the network for an ad. One that arrives is kept and given to <paramref name="kept"/>, unless one is held by then.</summary>
-    public void Load(Action<IAd> kept, Action failed) =>
+    /// <summary>
+    /// Asks the network for an ad. One that arrives is kept and given to <paramref name="kept"/>, unless one is held by then;
+    /// a failure gives <paramref name="failed"/> the network's reason, or null when it sent neither an ad nor a reason.
+    /// </summary>
+    public void Load(Action<IAd> kept, Action<string?> failed) =>
         network.Load(kind, unitId, (ad, error) => mainThread.Post(() =>
         {
-            if (error is not null)
+            if (error is not null || ad is null)
             {
-                Log.Error($"{kind} ad failed to load an ad with error : {error}");
-                failed();
-            }
-            else if (ad is null)
-            {
-                Log.Error($"Unexpected error: {kind} load event fired with null ad and null error.");
-                failed();
+                failed(error);
             }
             else if (held is not null)
             {
@@ -38,7 +35,6 @@ internal sealed class AdSlot(IAdNetwork network, AdKind kind, string unitId)
             }
             else
             {
-                Log.Info($"{kind} ad loaded with response : {ad.Response}");
                 held = ad;
                 kept(ad);
             }
@@ -47,18 +43,10 @@ internal sealed class AdSlot(IAdNetwork network, AdKind kind, string unitId)
     /// <param name="onReward">Runs on the main thread if the ad is watched to its end.</param>
     public void Show(Action? onReward) => held?.Show(() => mainThread.Post(() => onReward?.Invoke()));
 
-    /// <summary>Runs <paramref name="reload"/> on the main thread once the ad has closed or failed to show.</summary>
-    public void ReloadWhenDone(IAd ad, Action reload)
+    /// <summary>Runs <paramref name="closed"/> or <paramref name="failedToShow"/> on the main thread when the ad leaves the screen.</summary>
+    public void Watch(IAd ad, Action closed, Action<string> failedToShow)
     {
-        ad.Closed += () => mainThread.Post(() =>
-        {
-            Log.Info($"{kind} ad closed. Reloading...");
-            reload();
-        });
-        ad.FailedToShow += error => mainThread.Post(() =>
-        {
-            Log.Error($"{kind} ad failed: {error}");
-            reload();
-        });
+        ad.Closed += () => mainThread.Post(closed);
+        ad.FailedToShow += error => mainThread.Post(() => failedToShow(error));
     }
 }

@@ -115,10 +115,4 @@ public static class PrefsPro
         Array.ForEach(Enum.GetValues<SaveLayer>(), DeleteAllSaves);
         PlainPreferences.DeleteAll();
     }
-
-    [Serializable]
-    private sealed class Json<T>(T value)
-    {
-        public T value = value;
-    }
 }

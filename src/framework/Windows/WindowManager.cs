@@ -133,18 +133,19 @@ public partial class WindowManager : SceneComponent
     private T CreateView<T>(T windowTemplate, Action<T>? onShown) where T : WindowBase
     {
         var window = windowTemplate.Instantiate(root);
-        Open(window, onShown);
+        Show(window, onShown);
         return window;
     }
 
     private T ShowExistView<T>(T window, Action<T>? onShown) where T : WindowBase
     {
-        Open(window, onShown);
+        Show(window, onShown);
         freeWindows.Remove(window);
         return window;
     }
 
-    private void Open<T>(T window, Action<T>? onShown) where T : WindowBase
+    /// <summary>The showing steps that a new and a reused window share.</summary>
+    private void Show<T>(T window, Action<T>? onShown) where T : WindowBase
     {
         window.SetActive(true);
         window.OnOpened();
