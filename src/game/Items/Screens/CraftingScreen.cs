@@ -45,7 +45,7 @@ public class CraftingScreen : AnimatedWindowBase
         presenter.Views.ForEach(cell => cell.Clickable = true);
     }
 
-    /// <summary>Lists the recipes and selects the one that was selected last, or else the first.</summary>
+    /// <summary>Lists the recipes and selects the one that was selected last, or else the first; an empty list selects nothing.</summary>
     public void Present(List<CraftConfig> crafts)
     {
         var service = ServiceLocator.Require<CraftingService>();
@@ -59,7 +59,12 @@ public class CraftingScreen : AnimatedWindowBase
 
         craftingPanel.SetActive(listed.Count > 0);
         if (listed.Count == 0)
+        {
+            // The recipe picked last is kept, to be picked again under a tab that lists it.
+            currentSelectedItemView.Value = null;
+            currentSelectedEquip.Value = null;
             return;
+        }
 
         var (view, selected) = presenter.data[Math.Max(0, listed.IndexOf(lastSelectedCraft!))];
         SelectCraft(view, selected, crafts);

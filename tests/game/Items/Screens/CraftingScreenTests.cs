@@ -106,6 +106,26 @@ public class CraftingScreenTests
         Assert.True(filter.allToggle!.IsOn);
     }
 
+    [Fact]
+    public void A_kind_without_a_known_recipe_lists_nothing_and_nothing_stays_selected()
+    {
+        using var game = Packed.With(("Wood", 9), ("Stone", 9));
+        var axe = ServiceLocator.Require<GameConfigs>().crafts.First(craft => craft.Result == game.Item("StoneAxe"));
+        ServiceLocator.Require<CraftingService>().activeCrafts.RemoveAll(id => id != axe.id);
+        var screen = game.OpenCrafting();
+        Assert.Equal(axe, screen.currentSelectedEquip.Value);
+
+        game.Click(screen.filterView.foodToggle!);
+
+        Assert.Empty(Shown(screen));
+        Assert.Equal((null, null), (screen.currentSelectedEquip.Value, screen.currentSelectedItemView.Value));
+        Assert.DoesNotContain(screen.presenter.Views, cell => cell.Highlighted);
+
+        game.Click(screen.filterView.instrumentsToggle!);
+        Assert.Equal(axe, screen.currentSelectedEquip.Value);
+        Assert.True(screen.Cell("StoneAxe").Highlighted);
+    }
+
     private static List<string> Shown(CraftingScreen screen) =>
         screen.presenter.data.Where(pair => pair.View.Object.IsActive).Select(pair => pair.Data.id).ToList();
 }
