@@ -37,6 +37,9 @@ public class FilterComponent : SceneComponent
 
     public bool IsOn(Toggle? toggle) => toggle is { IsOn: true };
 
+    /// <summary>The tab of the item's kind, or All for a kind without one.</summary>
+    public Toggle? TabOf(InventoryItemConfig item) => Kinds.FirstOrDefault(kind => kind.Kind == item.category).Toggle ?? allToggle;
+
     /// <summary>An item whose config is missing has no kind, and passes only where everything does.</summary>
     private bool IsChosen(InventoryItemConfig? config)
     {

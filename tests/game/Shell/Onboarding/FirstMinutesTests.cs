@@ -229,6 +229,27 @@ public class FirstMinutesTests
     }
 
     [Fact]
+    public void A_tab_that_hides_the_axe_has_the_hand_on_the_tab_of_tools_and_no_other_recipe_is_made()
+    {
+        using var game = TestGame.Start(guide: Guide.Onboarding);
+        game.FollowPointersTo("craft-axe");
+        var crafting = game.OpenCrafting();
+        var filter = crafting.filterView;
+        var tools = UiRect.Of(filter.instrumentsToggle!);
+
+        // Under Building the plank that is picked could be made; under the others nothing could.
+        foreach (var tab in new[] { filter.buildingToggle!, filter.weaponToggle!, filter.foodToggle! })
+        {
+            game.Click(tab);
+            game.Run(0.5f);
+            Assert.True(game.HandPoint is { } point && tools.Contains(point), $"Under {tab.Object.Name} the hand is at {game.HandPoint}.");
+        }
+
+        game.FollowPointers(until: () => game.Onboarding.CurrentStepUID != "craft-axe");
+        Assert.Equal((1, 0), (game.Carried("StoneAxe"), game.Carried("Plank")));
+    }
+
+    [Fact]
     public void The_arrow_is_shortened_when_it_points_back_at_the_camera()
     {
         using var game = TestGame.Start(guide: Guide.Onboarding);

@@ -29,12 +29,14 @@ public class ControlCue
         pressables.Clear();
         holder.CollectInChildren(pressables);
         UiRect? first = null;
+        bool listed = false;
         foreach (var control in pressables)
         {
             var cell = control.Get<InventoryItemViewUI>();
             if (item is not null && cell?.Config != item)
                 continue;
 
+            listed = true;
             if (cell is { Highlighted: true } || control is Toggle { IsOn: true })
                 return null;
 
@@ -42,7 +44,17 @@ public class ControlCue
                 first = control.Rect;
         }
 
-        return first;
+        return listed || item is null ? first : TabListing(holder, item);
+    }
+
+    /// <summary>
+    /// A list that is sorted into kinds may be showing another kind than the item's. Its tab comes first then, or nothing is to
+    /// be pressed when that tab is on already.
+    /// </summary>
+    private static UiRect? TabListing(Transform holder, InventoryItemConfig item)
+    {
+        var tab = holder.GetInParents<WindowBase>()?.GetInChildren<FilterComponent>()?.TabOf(item);
+        return tab is { IsOn: false, Interactable: true } && UiHits.CanReach(tab.Rect) ? tab.Rect : null;
     }
 
     public UiRect? Find() => FindIn(OnboardingManager.Instance?.ResolveTransform(id));
