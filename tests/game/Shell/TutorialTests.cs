@@ -94,6 +94,27 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_hand_in_the_crafting_window_stays_with_the_axe_whichever_tab_is_on()
+    {
+        using var game = TestGame.Start(guide: Guide.Tutorial);
+        var tutorial = game.Tutorial;
+        game.FollowTutorial(() => tutorial.CurrentKey == tutorial.craftTrig);
+        var crafting = game.OpenCrafting();
+        var filter = crafting.filterView;
+        List<string> Pointed() => crafting.presenter.data.Where(pair => pair.View.tutorialHighlight.Object.ActiveSelf)
+            .Select(pair => pair.Data.Result.AssetName).ToList();
+
+        Assert.Equal(["StoneAxe"], Pointed());
+        game.Click(filter.buildingToggle!);
+        Assert.Empty(Pointed());
+        game.Click(filter.instrumentsToggle!);
+        Assert.Equal(["StoneAxe"], Pointed());
+
+        game.FollowTutorial(() => tutorial.CurrentKey != tutorial.craftTrig);
+        Assert.Equal((1, 0), (game.Carried("StoneAxe"), game.Carried("Plank")));
+    }
+
+    [Fact]
     public void A_felled_tree_moves_the_first_step_on_and_is_not_asked_for_again()
     {
         using var game = HeadlessHost.Start();

@@ -34,7 +34,7 @@ public partial class TutorialRunner
         InEvery<CraftingScreen>(screen =>
         {
             var panel = screen.craftingPanel;
-            LightResult(screen, screen.presenter.Views, () => Light(panel.tutorialHighlight));
+            LightResult(screen, () => screen.presenter.Views, () => Light(panel.tutorialHighlight), screen.filterView.onChange);
             panel.onCraft = craft =>
             {
                 if (craft.Result != tutorialCraft.Result)
@@ -50,7 +50,7 @@ public partial class TutorialRunner
     private void BeginEquip()
     {
         Light(HUD.equipHighlight);
-        InEvery<EquipmentScreen>(screen => LightResult(screen, screen.inventory.presenter.Views, () =>
+        InEvery<EquipmentScreen>(screen => LightResult(screen, () => screen.inventory.presenter.Views, () =>
         {
             screen.equipBtnHighlight.SetActive(true);
             screen.onEquip = () =>
@@ -76,18 +76,31 @@ public partial class TutorialRunner
         }
     }
 
-    /// <summary>Only until the window closes, as the cell may show something else the next time.</summary>
-    private void LightResult(WindowBase screen, List<InventoryItemViewUI> cells, Action onClick)
+    /// <summary>
+    /// Only until the window closes, as the cell may show something else the next time. The cells are reused by position, so
+    /// whenever the list is shown anew (after <paramref name="relisted"/>, which the window itself answers first), the hand and
+    /// the click go over to the cell that now shows the result, if one does.
+    /// </summary>
+    private void LightResult(WindowBase screen, Func<List<InventoryItemViewUI>> cells, Action onClick, EventStream? relisted = null)
     {
-        if (cells.Find(cell => cell.Config == tutorialCraft.Result) is not { } result)
-            return;
-
         var lit = new Connections();
-        result.ShowTutorialHand(true);
-        lit += result.onClick.Subscribe(onClick);
-        lit.Add(() => result.ShowTutorialHand(false));
-        screen.connections += lit;
-        tutorialConnections += lit;
+        var following = new Connections();
+        following += lit;
+        following += relisted?.Subscribe(LightShown);
+        screen.connections += following;
+        tutorialConnections += following;
+        LightShown();
+
+        void LightShown()
+        {
+            lit.DisconnectAll();
+            if (cells().Find(cell => cell.Object.ActiveSelf && cell.Config == tutorialCraft.Result) is not { } result)
+                return;
+
+            result.ShowTutorialHand(true);
+            lit += result.onClick.Subscribe(onClick);
+            lit.Add(() => result.ShowTutorialHand(false));
+        }
     }
 
     private void BeginShop()
