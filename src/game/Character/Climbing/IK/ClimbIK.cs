@@ -11,7 +11,10 @@ public sealed class ClimbIK : SceneComponent
     private const float FadeSeconds = 0.12f, ReachSeconds = 0.1f;
     private const float ProbeRadius = 0.1f;
     private const int TopProbes = 20;
-    private const float TopProbeSpacing = 0.075f, TopProbeLength = 1.5f, LevelTop = 0.75f;
+    private const float TopProbeSpacing = 0.075f, TopProbeLength = 1.5f;
+
+    /// <summary>A hand lies only on a top whose normal's y is above 0.75; the probe's bound is inclusive.</summary>
+    private static readonly float LevelTop = MathF.BitIncrement(0.75f);
     private const float NearestHand = 0.2f;
     private const float FootProbeLength = 1, FootFollowShare = 0.1f;
 
