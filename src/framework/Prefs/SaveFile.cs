@@ -140,7 +140,7 @@ internal readonly struct SaveFile(string key, SaveLayer layer)
             value = decode(ByteStorage.DecryptBytes(content));
             return true;
         }
-        catch (Exception error) when (error is CryptographicException or SerializationException || SafeFile.IsRefusal(error))
+        catch (Exception error) when (error is CryptographicException or SerializationException)
         {
             return Damaged(error.Message);
         }
