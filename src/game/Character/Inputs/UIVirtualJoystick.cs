@@ -87,15 +87,10 @@ public sealed class UIVirtualJoystick : SceneComponent, IPressHandler, IDragHand
 
         isRunLocked = false;
         lastDirection = Vector2.Zero;
-        ShowBadge(shown: false, isCandidate: false);
-        PlaceKnob(Vector2.Zero);
+        Settle();
     }
 
-    protected override void OnFirstFrame()
-    {
-        PlaceKnob(Vector2.Zero);
-        ShowBadge(shown: false, isCandidate: false);
-    }
+    protected override void OnFirstFrame() => Settle();
 
     private Vector2 Measure(UiPointer pointer)
     {
@@ -108,6 +103,12 @@ public sealed class UIVirtualJoystick : SceneComponent, IPressHandler, IDragHand
     private void Rest()
     {
         Emit(Vector2.Zero);
+        Settle();
+    }
+
+    /// <summary>Hides the badge and centres the knob.</summary>
+    private void Settle()
+    {
         ShowBadge(shown: false, isCandidate: false);
         PlaceKnob(Vector2.Zero);
     }
