@@ -44,10 +44,6 @@ public sealed class ClimbIK : SceneComponent
     private Transform _effectors = null!;
     private Transform _rightFootEffector = null!;
     private Transform _leftFootEffector = null!;
-
-    // At the scene's root, for the ledge that a hand reaches for need not be where the character goes.
-    private Transform _targetRHJump = null!;
-    private Transform _targetLHJump = null!;
     private float _rightFootDelta;
     private float _leftFootDelta;
 
@@ -64,13 +60,13 @@ public sealed class ClimbIK : SceneComponent
 
     public void SetLeftHandJumpEffector(Vector3 position)
     {
-        _targetLHJump.Position = position;
+        _leftHand.Target.Position = position;
         SetLeftHandIKTarget(true);
     }
 
     public void SetRightHandJumpEffector(Vector3 position)
     {
-        _targetRHJump.Position = position;
+        _rightHand.Target.Position = position;
         SetRightHandIKTarget(true);
     }
 
@@ -93,26 +89,25 @@ public sealed class ClimbIK : SceneComponent
             OnLedge = Child(_effectors, "Left Hand IK - Effector"),
             Reaching = Child(_effectors, "Left Hand IK For Climb Jump - Effector"),
             Final = Child(_effectors, "Current Left Hand IK"),
+            Target = new SceneObject("LH Jump IK Target").Transform,
         };
         _rightHand = new(Limb.RightHand, ClimbParameters.RightHand, inwards: -1)
         {
             OnLedge = Child(_effectors, "Right Hand IK - Effector"),
             Reaching = Child(_effectors, "Right Hand IK For Climb Jump - Effector"),
             Final = Child(_effectors, "Current Right Hand IK"),
+            Target = new SceneObject("RH Jump IK Target").Transform,
         };
         _rightFootEffector = Child(_effectors, "Right Foot IK Effector");
         _leftFootEffector = Child(_effectors, "Left Foot IK Effector");
-        _targetLHJump = new SceneObject("LH Jump IK Target").Transform;
-        _targetRHJump = new SceneObject("RH Jump IK Target").Transform;
-        (_leftHand.Target, _rightHand.Target) = (_targetLHJump, _targetRHJump);
 
         static Transform Child(Transform parent, string name) => parent.Object.AddChild(name).Transform;
     }
 
     protected override void OnDestroy()
     {
-        _targetLHJump.Object.Destroy();
-        _targetRHJump.Object.Destroy();
+        _leftHand.Target.Object.Destroy();
+        _rightHand.Target.Object.Destroy();
     }
 
     protected override void OnIKPass()
@@ -209,6 +204,7 @@ public sealed class ClimbIK : SceneComponent
 
         public required Transform Final { get; init; }
 
-        public Transform Target { get; set; } = null!;
+        /// <summary>At the scene's root, for the ledge that the hand reaches for need not be where the character goes.</summary>
+        public required Transform Target { get; init; }
     }
 }
