@@ -32,7 +32,7 @@ public partial class OnboardingManager : SceneComponent
     {
         foreach (var entry in items)
         {
-            if (backpack is not null && !backpack.HasItem(entry.Item, entry.Count) && !backpack.AddItem(entry.Item, entry.Count))
+            if (backpack is not null && !HasResource(entry.Item, entry.Count) && !backpack.AddItem(entry.Item, entry.Count))
                 ServiceLocator.Require<UserInventoryService>().Give(entry.ToModel());
         }
     }
