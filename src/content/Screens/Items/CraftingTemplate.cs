@@ -47,7 +47,6 @@ public static class CraftingTemplate
         return filter;
     }
 
-    /// <summary>Silent, as the list that it changes is answer enough.</summary>
     private static Toggle KindTab(FilterComponent filter, ToggleSet set, string text, Sprite icon)
     {
         var height = (ItemPanels.Span(Rows, CellSize) - ((Kinds - 1) * ItemPanels.CellGap)) / Kinds;
