@@ -125,27 +125,31 @@ public static partial class UiBuilder
         return toggle;
     }
 
-    public static Toggle Tab(this SceneComponent parent, string text, ToggleSet? set = null, Sprite? icon = null)
+    /// <inheritdoc cref="AsTab"/>
+    public static Toggle Tab(this SceneComponent parent, string text, ToggleSet? set = null, Sprite? icon = null, bool stacked = false)
     {
-        var tab = parent.Group(text).AsTab(text, icon);
+        var tab = parent.Group(text).AsTab(text, icon, stacked);
         tab.Group = set;
         return tab;
     }
 
-    /// <summary>Makes the widget itself a tab. <see cref="Wording"/> finds its label.</summary>
-    public static Toggle AsTab(this SceneComponent widget, string text, Sprite? icon = null)
+    /// <summary>
+    /// Makes the widget itself a tab: its icon and text in a row, or stacked, a larger icon over a smaller text, for a column of
+    /// tabs that are given a size. <see cref="Wording"/> finds its label.
+    /// </summary>
+    public static Toggle AsTab(this SceneComponent widget, string text, Sprite? icon = null, bool stacked = false)
     {
         var tab = widget.AsBox(Theme.Card).Blocking().Tall(40f).Hugging(height: false).Add<Toggle>();
-        tab.AsRow(6f, new Insets(14f, 0f)).Aligned(Anchor.Centre);
+        (stacked ? tab.AsColumn(5f, new Insets(4f, 8f)) : tab.AsRow(6f, new Insets(14f, 0f))).Aligned(Anchor.Centre);
         tab.Mark = tab.Box(Theme.Accent with { A = 0.2f }).Filling().Bordered(Theme.Accent).Object;
         if (icon is not null)
         {
-            tab.Icon(icon, 20f).Tinted(Theme.Text);
+            tab.Icon(icon, stacked ? 30f : 20f).Tinted(Theme.Text);
         }
 
         if (icon is null || text.Length > 0)
         {
-            tab.Text(text, bold: true);
+            tab.Text(text, stacked ? Theme.CaptionSize : Theme.TextSize, bold: true).Aligned(Anchor.Centre);
         }
 
         return tab;

@@ -50,13 +50,7 @@ public static class CraftingTemplate
     private static Toggle KindTab(FilterComponent filter, ToggleSet set, string text, Sprite icon)
     {
         var height = (ItemPanels.Span(Rows, CellSize) - ((Kinds - 1) * ItemPanels.CellGap)) / Kinds;
-        var tab = filter.Group(text).AsBox(Theme.Card).Blocking().Sized(CellSize, height).Add<Toggle>();
-        tab.AsColumn(5f, new Insets(4f, 8f)).Aligned(Anchor.Centre);
-        tab.Mark = tab.Box(Theme.Accent with { A = 0.2f }).Filling().Bordered(Theme.Accent).Object;
-        tab.Icon(icon, 30f).Tinted(Theme.Text);
-        tab.Text(text, Theme.CaptionSize, bold: true).Aligned(Anchor.Centre);
-        tab.Group = set;
-        return tab;
+        return filter.Tab(text, set, icon, stacked: true).Sized(CellSize, height);
     }
 
     private static CraftingPanel AddPanel(UiRect columns)
