@@ -13,7 +13,6 @@ public static class CraftingTemplate
     private const float Bleed = 4f;
     private const float PopScale = 1.2f;
     private const float PopSeconds = 0.25f;
-    private const int Kinds = 5;
 
     public static Template Template { get; } = new("CraftingScreen", root =>
     {
@@ -33,24 +32,29 @@ public static class CraftingTemplate
         screen.craftingPanel = AddPanel(columns);
     });
 
+    // The tabs from the top, each with the field of the filter that holds it.
+    private static readonly (string Text, Sprite Icon, Action<FilterComponent, Toggle> Keep)[] KindTabs =
+    [
+        ("All", Icons.Grid, (filter, tab) => filter.allToggle = tab),
+        ("Building", Icons.Wall, (filter, tab) => filter.buildingToggle = tab),
+        ("Weapons", Icons.Attack, (filter, tab) => filter.weaponToggle = tab),
+        ("Food", Icons.Hunger, (filter, tab) => filter.foodToggle = tab),
+        ("Tools", Icons.Axe, (filter, tab) => filter.instrumentsToggle = tab),
+    ];
+
     /// <summary>A column of tabs beside the recipes and as tall as they are, All first and on.</summary>
     private static FilterComponent AddFilter(UiRect row)
     {
         var filter = row.Column(ItemPanels.CellGap).Named("Kinds").Add<FilterComponent>();
         var set = filter.Add<ToggleSet>();
-        filter.allToggle = KindTab(filter, set, "All", Icons.Grid);
-        filter.buildingToggle = KindTab(filter, set, "Building", Icons.Wall);
-        filter.weaponToggle = KindTab(filter, set, "Weapons", Icons.Attack);
-        filter.foodToggle = KindTab(filter, set, "Food", Icons.Hunger);
-        filter.instrumentsToggle = KindTab(filter, set, "Tools", Icons.Axe);
+        var height = (ItemPanels.Span(Rows, CellSize) - ((KindTabs.Length - 1) * ItemPanels.CellGap)) / KindTabs.Length;
+        foreach (var (text, icon, keep) in KindTabs)
+        {
+            keep(filter, filter.Tab(text, set, icon, stacked: true).Sized(CellSize, height));
+        }
+
         filter.ShowAll();
         return filter;
-    }
-
-    private static Toggle KindTab(FilterComponent filter, ToggleSet set, string text, Sprite icon)
-    {
-        var height = (ItemPanels.Span(Rows, CellSize) - ((Kinds - 1) * ItemPanels.CellGap)) / Kinds;
-        return filter.Tab(text, set, icon, stacked: true).Sized(CellSize, height);
     }
 
     private static CraftingPanel AddPanel(UiRect columns)
