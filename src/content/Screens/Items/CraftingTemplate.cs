@@ -42,7 +42,7 @@ public static class CraftingTemplate
         ("Tools", Icons.Axe, (filter, tab) => filter.instrumentsToggle = tab),
     ];
 
-    /// <summary>A column of tabs beside the recipes and as tall as they are, All first and on.</summary>
+    /// <summary>A column of tabs beside the recipes and as tall as they are, All first.</summary>
     private static FilterComponent AddFilter(UiRect row)
     {
         var filter = row.Column(ItemPanels.CellGap).Named("Kinds").Add<FilterComponent>();
@@ -53,7 +53,6 @@ public static class CraftingTemplate
             keep(filter, filter.Tab(text, set, icon, stacked: true).Sized(CellSize, height));
         }
 
-        filter.ShowAll();
         return filter;
     }
 
