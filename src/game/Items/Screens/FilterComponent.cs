@@ -17,14 +17,22 @@ public class FilterComponent : SceneComponent
     public Toggle? foodToggle;
     public Toggle? instrumentsToggle;
 
-    private IEnumerable<(Toggle? Toggle, ItemCategory Kind)> Kinds =>
+    // Each tab with the kind that it lets through, All's being none. Made at the first use, once the template has set the tabs.
+    private (Toggle? Toggle, ItemCategory? Kind)[] Tabs => field ??=
     [
-        (buildingToggle, ItemCategory.Building), (weaponToggle, ItemCategory.Weapon), (foodToggle, ItemCategory.Food),
+        (allToggle, null), (buildingToggle, ItemCategory.Building), (weaponToggle, ItemCategory.Weapon), (foodToggle, ItemCategory.Food),
         (instrumentsToggle, ItemCategory.Instruments),
     ];
 
     /// <summary>The recipes whose result is of the chosen kind, in their order.</summary>
-    public List<CraftConfig> GetFiltredCrafts(IEnumerable<CraftConfig> list) => [.. list.Where(craft => IsChosen(craft.Result))];
+    public List<CraftConfig> GetFiltredCrafts(IEnumerable<CraftConfig> list)
+    {
+        var chosen = Tabs.Where(tab => IsOn(tab.Toggle)).Select(tab => tab.Kind).ToList();
+        var everything = chosen.Count == 0 || chosen.Contains(null);
+
+        // A recipe whose result is missing has no kind, and passes only where everything does.
+        return [.. list.Where(craft => everything || chosen.Contains(craft.Result?.category))];
+    }
 
     /// <summary>Every item: only the recipe list is sorted into kinds.</summary>
     public List<InventoryItemModel> GetFiltredItems(IEnumerable<InventoryItemModel> list) => [.. list];
@@ -33,19 +41,12 @@ public class FilterComponent : SceneComponent
     public List<InventoryItemConfig> GetFiltredConfigs(IEnumerable<InventoryItemConfig> list) => [.. list];
 
     /// <summary>True for every config: only the recipe list is sorted into kinds.</summary>
-    public bool IsValidConfig(InventoryItemConfig? config) => true;
+    public bool IsValidConfig(InventoryItemConfig config) => true;
 
     public bool IsOn(Toggle? toggle) => toggle is { IsOn: true };
 
     /// <summary>The tab of the item's kind, or All for a kind without one.</summary>
-    public Toggle? TabOf(InventoryItemConfig item) => Kinds.FirstOrDefault(kind => kind.Kind == item.category).Toggle ?? allToggle;
-
-    /// <summary>An item whose config is missing has no kind, and passes only where everything does.</summary>
-    private bool IsChosen(InventoryItemConfig? config)
-    {
-        var chosen = Kinds.Where(kind => IsOn(kind.Toggle)).ToList();
-        return IsOn(allToggle) || chosen.Count == 0 || chosen.Exists(kind => kind.Kind == config?.category);
-    }
+    public Toggle? TabOf(InventoryItemConfig item) => Tabs.FirstOrDefault(tab => tab.Kind == item.category).Toggle ?? allToggle;
 
     /// <summary>Switches All on, and so every other tab in its set off.</summary>
     public void ShowAll()
@@ -56,7 +57,7 @@ public class FilterComponent : SceneComponent
 
     protected override void OnFirstFrame()
     {
-        foreach (var toggle in new[] { allToggle, buildingToggle, weaponToggle, foodToggle, instrumentsToggle })
+        foreach (var (toggle, _) in Tabs)
         {
             toggle?.Changed.SetAction(isOn =>
             {
