@@ -164,7 +164,7 @@ public sealed partial class Mover : SceneComponent, IMover, ICapsule
             // ladder, a ledge or a wall, which hold it up, it stays put.
             if (UseGravity)
             {
-                Controller.Move(Vector3.Up * (_velocity.Y * Clock.Delta));
+                Fall();
             }
 
             return;
@@ -172,7 +172,17 @@ public sealed partial class Mover : SceneComponent, IMover, ICapsule
 
         if (_abilityScheduler?.CombatCanChanged() == false)
         {
+            // An attack roots the character to the spot. One that has lost its footing, at an edge or off something that gave
+            // way beneath it, still comes down as if it had walked off, until its walker has set it down: the ground sphere
+            // feels the ground a little before the feet reach it.
+            var fall = _velocity.Y;
             StopMovement();
+            if (UseGravity && !(Grounded && Controller.TouchedGround))
+            {
+                _velocity.Y = fall;
+                Fall();
+            }
+
             return;
         }
 
@@ -225,6 +235,8 @@ public sealed partial class Mover : SceneComponent, IMover, ICapsule
             _velocity.Y += Gravity * Clock.Delta;
         }
     }
+
+    private void Fall() => Controller.Move(Vector3.Up * (_velocity.Y * Clock.Delta));
 
     private void RestWhenUnasked()
     {
