@@ -1,6 +1,7 @@
 using Norvik.Character;
 using Norvik.Content.Models.Train;
 using Norvik.Tests.Game.World.Enemies;
+using Norvik.Tests.Platform.Physics;
 using Norvik.World.Enemies;
 using Ventra.Input;
 using Ventra.Physics;
@@ -63,6 +64,19 @@ public class AttackingAtAnEdgeTests
         int attacking = FallWhenTheEnemyGivesWay(kind, movesAway, attacking: true);
 
         Assert.InRange(attacking, plain - 2, plain + 2);
+    }
+
+    [Theory]
+    [InlineData(4.2f)]
+    [InlineData(6)]
+    public void A_long_fall_begun_with_an_attack_hurts_as_much_as_one_without(float height)
+    {
+        var (edge, health) = WalkOffABlock(height, attackFrame: null);
+
+        var (_, attackedHealth) = WalkOffABlock(height, edge);
+
+        Assert.True(health < 100);
+        Assert.Equal(health, attackedHealth);
     }
 
     [Fact]
@@ -140,6 +154,24 @@ public class AttackingAtAnEdgeTests
         {
             InputQueue.Pointer(PointerPhase.Released, point, pointer);
         }
+    }
+
+    /// <returns>The frame in which the ground was first missed, and the health left once the player is down.</returns>
+    private static (int Edge, int Health) WalkOffABlock(float height, int? attackFrame)
+    {
+        using var game = new Playground(new(0, height, 0), () => Solids.Block(new(0, height / 2, 0), new(2, height, 2)));
+        InputQueue.Key(Key.W, down: true);
+        int edge = 0;
+        for (int frame = 1; frame <= MostFrames; frame++)
+        {
+            if (frame == attackFrame || frame == attackFrame + 1)
+                InputQueue.Key(Key.F, down: frame == attackFrame);
+            game.Host.Step();
+            if (edge == 0 && !game.Mover.IsGrounded())
+                edge = frame;
+        }
+
+        return (edge, game.Health.CurrentHP.Value);
     }
 
     /// <returns>How many frames after the enemy gave way the player stood on the ground.</returns>

@@ -10,6 +10,7 @@ public sealed class AbilityScheduler : SceneComponent
 {
     private AbstractAbility[] CharAbilities = [];
     private AbstractCombat[] CharCombats = [];
+    private IMover? _mover;
 
     public event Action<AbstractAbility?>? OnAbilityStopped;
 
@@ -28,6 +29,7 @@ public sealed class AbilityScheduler : SceneComponent
     {
         CharAbilities = GetAll<AbstractAbility>();
         CharCombats = GetAll<AbstractCombat>();
+        _mover = Get<IMover>();
         foreach (var ability in CharAbilities)
         {
             ability.SetActionReference(inputs);
@@ -57,7 +59,7 @@ public sealed class AbilityScheduler : SceneComponent
     protected override void OnFrame()
     {
         CheckAbilitiesStates();
-        if (CombatCanChanged())
+        if (CombatCanChanged() || !IsHeldByCombat(CurrentAbility))
         {
             CurrentAbility?.UpdateAbility();
         }
@@ -73,7 +75,7 @@ public sealed class AbilityScheduler : SceneComponent
             if (ability != CurrentAbility
                 && ability.ReadyToRun()
                 && (best is null || ability.AbilityPriority > best.AbilityPriority)
-                && (CurrentCombat?.IsAbilityAllowed(ability) ?? true))
+                && !KeepsOut(ability))
             {
                 best = ability;
             }
@@ -91,6 +93,14 @@ public sealed class AbilityScheduler : SceneComponent
         OnAbilityStarted?.Invoke(best);
         CurrentCombat?.SetCurrentAbility(best);
     }
+
+    // A combat holds the abilities that it allows: they are frozen while it waits out its cooldown. The others it keeps out,
+    // but only from a character that stands on something: one that has lost its footing falls, lands and is hurt by a long
+    // fall as it would be without the combat, by an ability that the combat never holds.
+    private bool KeepsOut(AbstractAbility ability) =>
+        CurrentCombat?.IsAbilityAllowed(ability) == false && _mover?.IsGrounded() != false;
+
+    private bool IsHeldByCombat(AbstractAbility? ability) => CurrentCombat?.IsAbilityAllowed(ability) ?? false;
 
     private void UpdateCombats()
     {
