@@ -55,10 +55,19 @@ public sealed class AirControlAbility : AbstractAbility
 
     public override void UpdateAbility()
     {
-        if (_hardLanding)
+        if (_hardLanding && _mover.IsGrounded())
         {
             RecoverFromHardLanding();
             return;
+        }
+
+        if (_hardLanding)
+        {
+            // What it landed on has gone from under it, an enemy that died or walked away: it falls on from here, and this fall
+            // is counted afresh.
+            _hardLanding = false;
+            _mover.StopRootMotion();
+            _highestPosition = Transform.Position.Y;
         }
 
         var fall = _highestPosition - Transform.Position.Y;

@@ -9,16 +9,25 @@ using Ventra.Physics;
 namespace Norvik.Tests.Game.Character;
 
 /// <summary>
-/// An attack roots the player to the spot for its cooldown, but one who loses his footing as it starts still comes down: each
-/// fall is set beside the same fall without the attack.
+/// An attack roots the player to the spot for its cooldown, and getting up from a hard landing holds him too, but one who loses his
+/// footing meanwhile still comes down: each fall is set beside the same fall by a player doing nothing else.
 /// </summary>
-public class AttackingAtAnEdgeTests
+public class LostFootingTests
 {
     private const int MostFrames = 180;
 
     // Walking along +z from here, the player goes over the middle car's side with nothing beside him but the ground below.
     private static readonly Vector3 NearTheSide = new(2, TrainLayout.DeckLevel, 1.5f);
     private static readonly Vector3 BesideThePath = new(3.2f, TrainLayout.DeckLevel, 2.8f);
+
+    public enum Busy
+    {
+        Standing,
+        Attacking,
+
+        /// <summary>Getting up from a fall onto the enemy that hurt.</summary>
+        LandingHard,
+    }
 
     public enum Way
     {
@@ -54,16 +63,18 @@ public class AttackingAtAnEdgeTests
     }
 
     [Theory]
-    [InlineData("Idler", false)]
-    [InlineData("Dog", false)]
-    [InlineData("Idler", true)]
-    public void A_player_attacking_from_on_top_of_an_enemy_drops_when_it_dies_or_moves_away(string kind, bool movesAway)
+    [InlineData("Idler", false, Busy.Attacking)]
+    [InlineData("Dog", false, Busy.Attacking)]
+    [InlineData("Idler", true, Busy.Attacking)]
+    [InlineData("Idler", true, Busy.LandingHard)]
+    [InlineData("Dog", false, Busy.LandingHard)]
+    public void A_player_on_top_of_an_enemy_drops_when_it_dies_or_moves_away_whatever_he_is_doing(string kind, bool movesAway, Busy busy)
     {
-        int plain = FallWhenTheEnemyGivesWay(kind, movesAway, attacking: false);
+        int plain = FallWhenTheEnemyGivesWay(kind, movesAway, Busy.Standing);
 
-        int attacking = FallWhenTheEnemyGivesWay(kind, movesAway, attacking: true);
+        int busyFall = FallWhenTheEnemyGivesWay(kind, movesAway, busy);
 
-        Assert.InRange(attacking, plain - 2, plain + 2);
+        Assert.InRange(busyFall, plain - 2, plain + 2);
     }
 
     [Theory]
@@ -110,10 +121,9 @@ public class AttackingAtAnEdgeTests
         game.Look(0);
         game.Run(0.5f);
         var combat = game.Player.mover.Require<MeleeCombat>();
-        var (edge, attacked) = (0, false);
+        var (edge, landing, attacked) = (0, 0, false);
 
         Array.ForEach(gait, key => InputQueue.Key(key, down: true));
-        int landing = 0;
         for (int frame = 1; frame <= MostFrames; frame++)
         {
             if (attackFrame is { } asked)
@@ -175,20 +185,20 @@ public class AttackingAtAnEdgeTests
     }
 
     /// <returns>How many frames after the enemy gave way the player stood on the ground.</returns>
-    private static int FallWhenTheEnemyGivesWay(string kind, bool movesAway, bool attacking)
+    private static int FallWhenTheEnemyGivesWay(string kind, bool movesAway, Busy busy)
     {
         using var game = Arena.Start();
         var enemy = game.Dummy(kind, ahead: 0);
         var top = enemy.Require<Collider>().Bounds.Max.Y;
-        game.Teleport(game.Character.Position with { Y = top + 0.1f });
+        game.Teleport(game.Character.Position with { Y = top + (busy is Busy.LandingHard ? 4 : 0.1f) });
+        if (busy is Busy.LandingHard)
+            game.RunUntil(() => game.Health() < 100, 2);
         Assert.True(game.Player.mover.IsGrounded() && game.Character.Position.Y > top - 0.2f, $"Not on the {kind}: {game.Character.Position}");
 
-        if (attacking)
-        {
+        if (busy is Busy.Attacking)
             game.Press(Key.F);
-            game.Step(5);
-        }
-
+        game.Step(5);
+        int health = game.Health();
         if (movesAway)
             enemy.Transform.Position += new Vector3(0, 0, 2);
         else
@@ -198,7 +208,11 @@ public class AttackingAtAnEdgeTests
         {
             game.Step();
             if (game.Character.Position.Y < Arena.Ground + 0.05f)
+            {
+                game.Step(10);
+                Assert.Equal(health, game.Health());
                 return frame;
+            }
         }
 
         throw new TimeoutException($"Still at {game.Character.Position} after {MostFrames} frames.");
