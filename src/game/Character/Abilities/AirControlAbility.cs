@@ -55,14 +55,14 @@ public sealed class AirControlAbility : AbstractAbility
 
     public override void UpdateAbility()
     {
-        if (_hardLanding && _mover.IsGrounded())
-        {
-            RecoverFromHardLanding();
-            return;
-        }
-
         if (_hardLanding)
         {
+            if (_mover.IsGrounded())
+            {
+                RecoverFromHardLanding();
+                return;
+            }
+
             // What it landed on has gone from under it, an enemy that died or walked away: it falls on from here, and this fall
             // is counted afresh.
             _hardLanding = false;
